@@ -1,0 +1,37 @@
+namespace Hollowmere.Data;
+
+/// <summary>What kind of thing an item is.</summary>
+public enum ItemType
+{
+    Gold = 0,
+    Gem = 1,
+    Energy = 2,
+    Ether = 3,
+    SpellCrystal = 4,
+    Token = 5,
+    Food = 6,
+    ManaStone = 7,
+    Arcana = 8,
+    SpellBook = 9,
+    Sword = 10,
+    Axe = 11,
+    Staff = 12,
+    Bow = 13,
+    Wand = 14,
+    Helmet = 15,
+    Armor = 16,
+    Shield = 17,
+    Gloves = 18,
+    Boots = 19,
+    Cloak = 20,
+    Belt = 21,
+    Necklace = 22,
+    Ring = 23,
+    Quest = 24,
+    Material = 25,
+    Seal = 26,
+    RandomBox = 27,
+    Blunt = 28,
+    RewardBox = 29,
+    Shirt = 30,
+}

@@ -1,0 +1,7 @@
+namespace Hollowmere.Data;
+
+/// <summary>A row that other tables and texts refer to by name.</summary>
+public interface INamedRow
+{
+    string StringId { get; }
+}

@@ -1,0 +1,45 @@
+using System.Text;
+
+namespace Hollowmere.Engine;
+
+/// <summary>The files of a content folder, by paths such as "tables/ItemData.csv". Tests lay their own over them.</summary>
+public sealed class ContentFiles(string root, IReadOnlyDictionary<string, string>? overrides = null)
+{
+    private readonly IReadOnlyDictionary<string, string> overrides = overrides ?? new Dictionary<string, string>();
+
+    /// <summary>The content beside the executable, wherever the game was started from.</summary>
+    public static ContentFiles Shipped => new(Path.Combine(AppContext.BaseDirectory, "content"));
+
+    public ContentFiles With(IReadOnlyDictionary<string, string> files) =>
+        new(root, files.UnionBy(overrides, file => file.Key).ToDictionary());
+
+    public bool Exists(string path) => overrides.ContainsKey(path) || File.Exists(Path.Combine(root, path));
+
+    public string ReadText(string path) =>
+        overrides.GetValueOrDefault(path) ?? Encoding.UTF8.GetString(ReadBytes(path)).TrimStart('\uFEFF');
+
+    public byte[] ReadBytes(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(Path.Combine(root, path));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException(new ContentError(path, 1, 1, $"expected a readable file ({error.Message})"));
+        }
+    }
+
+    /// <summary>Every file under a folder that has the extension, in a fixed order.</summary>
+    public List<string> List(string folder, string extension)
+    {
+        var directory = Path.Combine(root, folder);
+        var paths = overrides.Keys.Where(path => path.StartsWith(folder + "/") && path.EndsWith(extension)).ToList();
+        if (Directory.Exists(directory))
+        {
+            foreach (var file in Directory.EnumerateFiles(directory, "*" + extension, SearchOption.AllDirectories))
+                paths.Add(Path.GetRelativePath(root, file).Replace('\\', '/'));
+        }
+        return [.. paths.Distinct().Order(StringComparer.Ordinal)];
+    }
+}

@@ -1,0 +1,60 @@
+namespace Hollowmere.Engine;
+
+/// <summary>Chooses the part of the world that is in the middle of the canvas, and draws it in order.</summary>
+public sealed class Camera
+{
+    public const int PixelsPerUnit = 32;
+    private readonly List<Entry> entries = [];
+
+    /// <summary>Where the camera looks: at its follow target while that exists.</summary>
+    public Vector2 Position
+    {
+        get => Follow.Exists() ? field = Follow.Position : field;
+        set;
+    }
+
+    public SceneObject? Follow { get; set; }
+
+    /// <summary>Added after following, for shakes.</summary>
+    public Vector2 Offset { get; set; }
+
+    /// <summary>Draws the objects and everything under them.</summary>
+    public void Draw(Canvas canvas, IReadOnlyList<SceneObject> roots)
+    {
+        for (var i = 0; i < roots.Count; i++)
+            Collect(roots[i], roots[i].Position.Y, i);
+        entries.Sort(static (a, b) => a.Key.CompareTo(b.Key));
+
+        // Camera and objects snap to pixels separately, so that what stands still never shivers against the ground.
+        var origin = canvas.Bounds.Center - ToPixels(Position + Offset);
+        foreach (var entry in entries)
+            entry.Renderer.Draw(canvas, origin + ToPixels(entry.Renderer.Object));
+        entries.Clear();
+    }
+
+    private static Point ToPixels(Vector2 position) =>
+        new((int)MathF.Floor((position.X * PixelsPerUnit) + 0.5f), (int)MathF.Floor((-position.Y * PixelsPerUnit) + 0.5f));
+
+    private static Point ToPixels(SceneObject target) => target.Parent is { } parent
+        ? ToPixels(parent) + ToPixels((target.LocalPosition * parent.Scale).Rotated(parent.Rotation))
+        : ToPixels(target.Position);
+
+    private void Collect(SceneObject target, float feet, int root)
+    {
+        if (!target.ActiveSelf)
+            return;
+        foreach (var component in target.Components)
+        {
+            if (component is not Renderer renderer)
+                continue;
+            var key = renderer.layer == Layer.Units
+                ? ((int)renderer.layer, -feet, root, renderer.order, entries.Count)
+                : ((int)renderer.layer, renderer.order, root, 0, entries.Count);
+            entries.Add(new Entry(key, renderer));
+        }
+        for (var i = 0; i < target.Children.Count; i++)
+            Collect(target.Children[i], feet, root);
+    }
+
+    private readonly record struct Entry((int, float, int, int, int) Key, Renderer Renderer);
+}

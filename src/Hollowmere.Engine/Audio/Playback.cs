@@ -1,0 +1,46 @@
+namespace Hollowmere.Engine;
+
+/// <summary>A clip on its way through the mixer. It outlives a stop by a few milliseconds, to fade without a click.</summary>
+internal struct Playback(MixerChannel channel, Score score, Task<short[]> samples)
+{
+    private const float GainPerSample = 1 / (0.01f * Synthesizer.SampleRate);
+
+    private float gain = channel.Volume;
+
+    public readonly MixerChannel Channel => channel;
+
+    public readonly Score Score => score;
+
+    public int Position { get; private set; }
+
+    public bool IsStopped { get; set; }
+
+    /// <summary>Adds the next samples to the mix, or nothing while they are being synthesized. False once it is over.</summary>
+    public bool AddTo(Span<float> mix)
+    {
+        if (!samples.IsCompleted)
+            return !IsStopped;
+
+        var clip = samples.Result;
+        var isHalted = IsStopped || channel.IsPaused;
+        var target = isHalted ? 0 : channel.Volume;
+        foreach (ref var sample in mix)
+        {
+            if (isHalted && gain == 0)
+                return !IsStopped;
+
+            if (Position == clip.Length)
+            {
+                if (!channel.Loop)
+                    return false;
+
+                Position = 0;
+            }
+
+            gain += Math.Clamp(target - gain, -GainPerSample, GainPerSample);
+            sample += gain * clip[Position++] / short.MaxValue;
+        }
+
+        return true;
+    }
+}

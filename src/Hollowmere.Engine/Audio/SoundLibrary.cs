@@ -1,0 +1,45 @@
+using System.Collections.Concurrent;
+
+namespace Hollowmere.Engine;
+
+/// <summary>The scores under content/audio, by paths such as "Music/Title". Each is read when first asked for.</summary>
+public sealed class SoundLibrary(ContentFiles files)
+{
+    private const string Folder = "audio";
+    private const string Extension = ".sound";
+    private const string VoicesFile = $"{Folder}/orchestra.voices";
+
+    private readonly ConcurrentDictionary<string, Score> scores = new();
+    private readonly Lazy<IReadOnlyDictionary<string, Voice>> voices =
+        new(() => ScoreParser.ParseVoices(VoicesFile, files.ReadText(VoicesFile)));
+
+    public IEnumerable<string> Paths => files.List(Folder, Extension).Select(file => file[(Folder.Length + 1)..^Extension.Length]);
+
+    public Score Get(string path) => scores.GetOrAdd(path, static (path, library) => library.Read(path), this);
+
+    /// <summary>Reads every clip, and returns all that is wrong with them.</summary>
+    public List<ContentError> Validate()
+    {
+        var errors = new List<ContentError>();
+        foreach (var path in Paths)
+        {
+            try
+            {
+                Get(path);
+            }
+            catch (ContentException exception)
+            {
+                errors.AddRange(exception.Errors);
+            }
+        }
+
+        // A fault in the shared voices comes back from every clip.
+        return [.. errors.Distinct()];
+    }
+
+    private Score Read(string path)
+    {
+        var file = $"{Folder}/{path}{Extension}";
+        return ScoreParser.Parse(file, files.ReadText(file), voices.Value);
+    }
+}

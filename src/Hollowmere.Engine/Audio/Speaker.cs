@@ -1,0 +1,57 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Audio;
+
+namespace Hollowmere.Engine;
+
+/// <summary>Sends a game's mix to the sound device, which it opens in the background. Create it before the game launches.</summary>
+public sealed class Speaker : IDisposable
+{
+    // 80 ms in all: enough to ride out a few slow frames, and little enough that a hit sounds on time.
+    private const int BufferSamples = 512;
+    private const int QueuedBuffers = 5;
+
+    private readonly AudioService audio;
+    private readonly Task<DynamicSoundEffectInstance> opening = Task.Run(Open);
+    private readonly byte[] buffer = new byte[BufferSamples * sizeof(short)];
+
+    public Speaker(AudioService audio)
+    {
+        this.audio = audio;
+        audio.Mixer = new Mixer();
+    }
+
+    /// <summary>Tops up the device's queue. Call it once a frame, on the main thread.</summary>
+    public void Update()
+    {
+        if (audio.Mixer is not { } mixer || !opening.IsCompleted)
+            return;
+
+        if (opening.Exception is { } failure)
+        {
+            Log.Warning($"[Audio] No sound device, so the game is silent: {failure.GetBaseException().Message}");
+            audio.Mixer = null;
+            return;
+        }
+
+        // This is where MonoGame notices which buffers have been played.
+        Microsoft.Xna.Framework.FrameworkDispatcher.Update();
+        var stream = opening.Result;
+        for (var queued = stream.PendingBufferCount; queued < QueuedBuffers; queued++)
+        {
+            mixer.Read(MemoryMarshal.Cast<byte, short>(buffer.AsSpan()));
+            stream.SubmitBuffer(buffer);
+        }
+
+        if (stream.State != SoundState.Playing)
+            stream.Play();
+    }
+
+    public void Dispose()
+    {
+        audio.Mixer = null;
+        if (opening.IsCompletedSuccessfully)
+            opening.Result.Dispose();
+    }
+
+    private static DynamicSoundEffectInstance Open() => new(Synthesizer.SampleRate, AudioChannels.Mono);
+}

@@ -22,6 +22,7 @@ public sealed class Assets
         Atlas = atlas;
         Fonts = fonts;
         Texts = new TextLibrary(files);
+        Sounds = new SoundLibrary(files);
         Templates = new TemplateLibrary(this, [typeof(Assets).Assembly, .. componentAssemblies]);
     }
 
@@ -31,6 +32,7 @@ public sealed class Assets
     public Atlas Atlas { get; }
     public FontLibrary Fonts { get; }
     public TextLibrary Texts { get; }
+    public SoundLibrary Sounds { get; }
     public TemplateLibrary Templates { get; }
 
     /// <summary>Content of the game's own kinds, such as its tables, loaded once.</summary>

@@ -31,6 +31,7 @@ public sealed class App : IDisposable
     public Scene Scene { get; }
     public Timeline Timeline { get; } = new();
     public Input Input { get; } = new();
+    public AudioService Audio { get; } = new();
     public Localizer Localizer { get; }
     public Prefs Prefs { get; }
     public IOverlay? Overlay { get; set; }

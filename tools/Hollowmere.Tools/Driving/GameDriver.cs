@@ -27,6 +27,9 @@ public partial class GameDriver : IDisposable
     public IEnumerable<string> Errors => Log.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message);
     public bool IsRunning => app is not null;
 
+    /// <summary>How often each clip, such as "Effects/Select", has been played.</summary>
+    public Dictionary<string, int> Sounds { get; } = [];
+
     /// <summary>The running game, which asking for it makes the thread's current one.</summary>
     public App App
     {
@@ -52,6 +55,7 @@ public partial class GameDriver : IDisposable
             IsDevelopmentBuild = IsDevelopmentBuild,
             Headless = true,
         });
+        app.Audio.Played += clip => Sounds[clip] = Sounds.GetValueOrDefault(clip) + 1;
         app.Launch();
         return this;
     }

@@ -48,7 +48,6 @@ public sealed class App : IDisposable
     internal Rng RulesRng { get; }
     internal Rng CosmeticRng { get; }
     internal SingletonSlots Singletons { get; } = new();
-    internal bool SurvivesExceptions => !options.Headless;
 
     public void MakeCurrent()
     {
@@ -81,7 +80,7 @@ public sealed class App : IDisposable
             Scene.Camera.Draw(canvas, Scene.Roots);
             Overlay?.Draw(canvas);
         }
-        catch (Exception error) when (SurvivesExceptions)
+        catch (Exception error) when (Survives(error))
         {
             Log.Exception(error);
         }
@@ -131,6 +130,9 @@ public sealed class App : IDisposable
         current = null;
         SynchronizationContext.SetSynchronizationContext(outerContext);
     }
+
+    /// <summary>Whether to log an exception and go on. No game can go on without its content.</summary>
+    internal bool Survives(Exception error) => !options.Headless && error is not ContentException;
 
     internal void Write(LogEntry entry) => options.Log(entry);
 }

@@ -29,7 +29,7 @@ public sealed class Input
             {
                 overlay?.Handle(input);
             }
-            catch (Exception error) when (App.Current.SurvivesExceptions)
+            catch (Exception error) when (App.Current.Survives(error))
             {
                 Log.Exception(error);
             }

@@ -24,7 +24,7 @@ internal sealed class MainThreadQueue : SynchronizationContext
             {
                 work.Callback(work.State);
             }
-            catch (Exception error) when (App.Current.SurvivesExceptions)
+            catch (Exception error) when (App.Current.Survives(error))
             {
                 Log.Exception(error);
             }

@@ -28,7 +28,7 @@ public sealed class Routine
             if (IsRunning && (condition is null || condition()))
                 RunToNextWait(time);
         }
-        catch (Exception error) when (App.Current.SurvivesExceptions)
+        catch (Exception error) when (App.Current.Survives(error))
         {
             ended = true;
             Log.Exception(error);

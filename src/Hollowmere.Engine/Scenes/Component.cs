@@ -108,7 +108,7 @@ public abstract class Component
                 case Callback.Quit: OnApplicationQuit(); break;
             }
         }
-        catch (Exception error) when (App.Current.SurvivesExceptions)
+        catch (Exception error) when (App.Current.Survives(error))
         {
             Log.Exception(error);
         }

@@ -1,0 +1,75 @@
+namespace Hollowmere.Engine;
+
+/// <summary>Starts a game in a window, and turns whatever prevents that into one clear message.</summary>
+public sealed class DesktopLauncher
+{
+    private const int Failure = 1;
+
+    /// <summary>Names the window, the data folder and the environment variables.</summary>
+    public required string Title { get; init; }
+
+    public required IGame Game { get; init; }
+    public required Func<ContentFiles, Assets> LoadAssets { get; init; }
+    public required string IconPath { get; init; }
+    public bool IsDevelopmentBuild { get; init; }
+
+    /// <summary>Plays until the player quits, and gives the exit code.</summary>
+    public int Run()
+    {
+        try
+        {
+            using var folder = DataFolder.Open(Variable("DATA_DIR") ?? DataFolder.UsualPlace(Title), Title);
+            using var log = new LogFile(Path.Combine(folder.Path, "Log.txt"));
+
+            // Opening a window and starting the game each take a while, so they happen side by side.
+            var launch = Task.Factory.StartNew(() => Launch(folder, log), TaskCreationOptions.LongRunning);
+            WindowHost.Play(Title, IconPath, launch);
+            return 0;
+        }
+        catch (Exception error) when (error is StartupException or ContentException)
+        {
+            var message = error is ContentException ? $"Its content is damaged.\n{error.Message}" : error.Message;
+            Console.Error.WriteLine($"{Title} cannot run. {message}");
+            return Failure;
+        }
+    }
+
+    private string? Variable(string suffix) =>
+        Environment.GetEnvironmentVariable($"{Title.ToUpperInvariant()}_{suffix}") is { Length: > 0 } value ? value : null;
+
+    private App Launch(DataFolder folder, LogFile log)
+    {
+        var assets = LoadAssets(ContentFiles.Shipped);
+        var app = new App(Game, new AppOptions
+        {
+            Assets = assets,
+            Settings = LoadSettings(assets.Files),
+            DataFolder = folder.Path,
+            Device = new DesktopDevice(),
+            Log = log.Write,
+            Seed = Random.Shared.Next(),
+            IsDevelopmentBuild = IsDevelopmentBuild,
+        });
+        app.Launch();
+
+        // The first frame is drawn here too, so that its pictures and glyphs are ready when the window is.
+        app.Step();
+        app.Draw(new Canvas());
+        return app;
+    }
+
+    private BuildSettings LoadSettings(ContentFiles content)
+    {
+        var settings = BuildSettings.Load(content);
+        if (Variable("SETTINGS") is not { } path)
+            return settings;
+        try
+        {
+            return settings.With(File.ReadAllText(path), path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The settings file cannot be read: {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,89 @@
+using System.Runtime.InteropServices;
+
+namespace Hollowmere.Engine;
+
+/// <summary>The few calls into SDL, the library under MonoGame's window, that MonoGame does not pass on.</summary>
+internal static unsafe partial class Sdl
+{
+    private const string Library = "SDL2";
+
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, path) =>
+        name == Library ? NativeLibrary.Load(FileName, assembly, path) : 0);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int EventWatch(nint userData, SdlEvent* sdlEvent);
+
+    public static string? VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
+
+    private static string FileName =>
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+
+    public static string? PreferredLanguage()
+    {
+        var locales = GetPreferredLocales();
+        if (locales is null)
+            return null;
+        var (language, country) = (Marshal.PtrToStringUTF8(locales[0]), Marshal.PtrToStringUTF8(locales[1]));
+        Free((nint)locales);
+        return country is null ? language : $"{language}-{country}";
+    }
+
+    public static string ClipboardText()
+    {
+        var bytes = GetClipboardText();
+        var text = Marshal.PtrToStringUTF8(bytes);
+        Free(bytes);
+        return text ?? "";
+    }
+
+    /// <summary>The main display without its task bars.</summary>
+    public static Rect? UsableDesktop()
+    {
+        Rect bounds;
+        return GetDisplayUsableBounds(0, &bounds) == 0 ? bounds : null;
+    }
+
+    public static void SetIcon(nint window, uint[] pixels, int width)
+    {
+        fixed (uint* first = pixels)
+        {
+            var surface = CreateSurface(first, width, pixels.Length / width, 32, width * 4, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
+            SetWindowIcon(window, surface);
+            FreeSurface(surface);
+        }
+    }
+
+    [LibraryImport(Library, EntryPoint = "SDL_OpenURL", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int OpenUrl(string address);
+
+    [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
+    public static partial void AddEventWatch(EventWatch watch, nint userData);
+
+    [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
+    public static partial void RemoveEventWatch(EventWatch watch, nint userData);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    private static partial nint GetCurrentVideoDriver();
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetPreferredLocales")]
+    private static partial nint* GetPreferredLocales();
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetClipboardText")]
+    private static partial nint GetClipboardText();
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
+    private static partial int GetDisplayUsableBounds(int display, Rect* bounds);
+
+    [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
+    private static partial nint CreateSurface(
+        uint* pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    private static partial void SetWindowIcon(nint window, nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
+    private static partial void FreeSurface(nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_free")]
+    private static partial void Free(nint memory);
+}

@@ -1,0 +1,121 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Hollowmere.Engine;
+
+/// <summary>The window: steps the game sixty times a second and shows what it draws.</summary>
+internal sealed class WindowHost : Game
+{
+    private const int MostCatchUpSteps = 6;
+    private const int TitleBarHeight = 40;
+
+    private readonly Canvas canvas = new();
+    private readonly Task<App> launch;
+    private readonly string iconPath;
+    private App? app;
+    private Presenter? presenter;
+    private WindowEvents? events;
+    private volatile bool signalled;
+
+    private WindowHost(string title, string iconPath, Task<App> launch)
+    {
+        this.launch = launch;
+        this.iconPath = iconPath;
+        var desktop = Sdl.UsableDesktop() ?? new Rect(0, 0, Canvas.ScreenWidth, Canvas.ScreenHeight + TitleBarHeight);
+        var size = ScreenFit.In(desktop.Width, desktop.Height - TitleBarHeight);
+        _ = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = size.Width,
+            PreferredBackBufferHeight = size.Height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+        };
+        Window.Title = title;
+        Window.AllowUserResizing = true;
+        IsMouseVisible = true;
+        InactiveSleepTime = TimeSpan.Zero;
+        MaxElapsedTime = TargetElapsedTime * MostCatchUpSteps;
+    }
+
+    /// <summary>Opens the window and plays the launched game until it is closed, or the process is asked to end.</summary>
+    public static void Play(string title, string iconPath, Task<App> launch)
+    {
+        using var window = Open(title, iconPath, launch);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, window.OnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, window.OnSignal);
+        try
+        {
+            window.Run();
+        }
+        catch (NoSuitableGraphicsDeviceException error)
+        {
+            throw new StartupException($"The display offers no OpenGL: {error.Message}");
+        }
+        finally
+        {
+            window.app?.Quit();
+        }
+    }
+
+    protected override void LoadContent()
+    {
+        presenter = new Presenter(GraphicsDevice);
+        app = launch.GetAwaiter().GetResult();
+        app.MakeCurrent();
+        events = new WindowEvents(app, presenter);
+        if (Sprite.Load(iconPath) is { } icon)
+            Sdl.SetIcon(Window.Handle, [.. icon.Pixels.ToArray().Select(key => icon.Palette.Packed[key])], icon.Width);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (signalled)
+            Exit();
+        else
+            app!.Step();
+    }
+
+    protected override bool BeginDraw()
+    {
+        if (events!.IsMinimized)
+            return false;
+        app!.Draw(canvas);
+        return !presenter!.IsShowing(canvas);
+    }
+
+    protected override void Draw(GameTime gameTime) => presenter!.Show(canvas);
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            events?.Dispose();
+            presenter?.Dispose();
+            app?.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+
+    private static WindowHost Open(string title, string iconPath, Task<App> launch)
+    {
+        const string NoDisplay = "There is no display to open a window on.";
+        WindowHost window;
+        try
+        {
+            window = new WindowHost(title, iconPath, launch);
+        }
+        catch (Exception error)
+        {
+            throw new StartupException($"{NoDisplay} ({error.GetBaseException().Message})");
+        }
+
+        // Without a display SDL quietly falls back to a window that nobody can see.
+        var wasAskedFor = Environment.GetEnvironmentVariable("SDL_VIDEODRIVER") == Sdl.VideoDriver;
+        if (Sdl.VideoDriver is not (null or "offscreen" or "dummy") || wasAskedFor)
+            return window;
+        window.Dispose();
+        throw new StartupException(NoDisplay);
+    }
+
+    private void OnSignal(PosixSignalContext signal) => signal.Cancel = signalled = true;
+}

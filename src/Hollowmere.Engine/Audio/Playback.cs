@@ -5,7 +5,8 @@ internal struct Playback(MixerChannel channel, Score score, Task<short[]> sample
 {
     private const float GainPerSample = 1 / (0.01f * Synthesizer.SampleRate);
 
-    private float gain = channel.Volume;
+    // A loop begins in the middle of its own tail, so it is faded in.
+    private float gain = score.IsLoop ? 0 : channel.Volume;
 
     public readonly MixerChannel Channel => channel;
 

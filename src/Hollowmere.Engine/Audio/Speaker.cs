@@ -18,6 +18,9 @@ public sealed class Speaker : IDisposable
     {
         this.audio = audio;
         audio.Mixer = new Mixer();
+
+        // Reading the scores ahead spares the frame that first plays one. A faulty one is reported when it is played.
+        _ = Task.Run(Assets.Current.Sounds.Validate);
     }
 
     /// <summary>Tops up the device's queue. Call it once a frame, on the main thread.</summary>
@@ -53,5 +56,10 @@ public sealed class Speaker : IDisposable
             opening.Result.Dispose();
     }
 
-    private static DynamicSoundEffectInstance Open() => new(Synthesizer.SampleRate, AudioChannels.Mono);
+    private static DynamicSoundEffectInstance Open()
+    {
+        // With no device this fails first, leaving no half-built stream for the finalizer.
+        SoundEffect.Initialize();
+        return new DynamicSoundEffectInstance(Synthesizer.SampleRate, AudioChannels.Mono);
+    }
 }

@@ -3,7 +3,7 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Hollowmere.Engine;
 
-/// <summary>Sends a game's mix to the sound device, which it opens in the background. Create it before the game launches.</summary>
+/// <summary>Sends a game's mix to the sound device, which it opens in the background.</summary>
 public sealed class Speaker : IDisposable
 {
     // 80 ms in all: enough to ride out a few slow frames, and little enough that a hit sounds on time.
@@ -17,7 +17,6 @@ public sealed class Speaker : IDisposable
     public Speaker(AudioService audio)
     {
         this.audio = audio;
-        audio.Mixer = new Mixer();
 
         // Reading the scores ahead spares the frame that first plays one. A faulty one is reported when it is played.
         _ = Task.Run(Assets.Current.Sounds.Validate);

@@ -50,6 +50,7 @@ public sealed class DesktopLauncher
             Seed = Random.Shared.Next(),
             IsDevelopmentBuild = IsDevelopmentBuild,
         });
+        app.Audio.Mixer = new Mixer();
         app.Launch();
 
         // The first frame is drawn here too, so that its pictures and glyphs are ready when the window is.

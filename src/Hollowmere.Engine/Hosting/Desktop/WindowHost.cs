@@ -16,6 +16,7 @@ internal sealed class WindowHost : Game
     private App? app;
     private Presenter? presenter;
     private WindowEvents? events;
+    private Speaker? speaker;
     private volatile bool signalled;
 
     private WindowHost(string title, string iconPath, Task<App> launch)
@@ -63,6 +64,7 @@ internal sealed class WindowHost : Game
         app = launch.GetAwaiter().GetResult();
         app.MakeCurrent();
         events = new WindowEvents(app, presenter);
+        speaker = new Speaker(app.Audio);
         if (Sprite.Load(iconPath) is { } icon)
             Sdl.SetIcon(Window.Handle, [.. icon.Pixels.ToArray().Select(key => icon.Palette.Packed[key])], icon.Width);
     }
@@ -73,6 +75,7 @@ internal sealed class WindowHost : Game
             Exit();
         else
             app!.Step();
+        speaker!.Update();
     }
 
     protected override bool BeginDraw()
@@ -89,6 +92,7 @@ internal sealed class WindowHost : Game
     {
         if (disposing)
         {
+            speaker?.Dispose();
             events?.Dispose();
             presenter?.Dispose();
             app?.Dispose();

@@ -1,3 +1,5 @@
+using Hollowmere.Core;
+
 namespace Hollowmere;
 
 /// <summary>The game as the engine sees it: how it starts, and what each scene holds.</summary>
@@ -5,8 +7,22 @@ public sealed class HollowmereGame : IGame
 {
     public static Assets LoadAssets(ContentFiles files) => new(files, typeof(HollowmereGame).Assembly);
 
-    public void Launch(App app) => app.Scene.Load("BootScene");
+    public void Launch(App app) => app.Scene.Load(SceneNames.Boot);
 
-    public void BuildScene(string name) =>
-        new SceneObject("Title").Add(new SpriteRenderer { sprite = Sprite.Load("Scenes/Title/scene"), layer = Layer.Ground });
+    public void BuildScene(string name)
+    {
+        if (name == SceneNames.Boot)
+        {
+            StartServices();
+            new SceneObject("Title").Add(new SpriteRenderer { sprite = Sprite.Load("Scenes/Title/scene"), layer = Layer.Ground });
+        }
+    }
+
+    /// <summary>These outlive scenes and start in this order. A return to the boot scene finds them running.</summary>
+    private static void StartServices()
+    {
+        GameTime.Initialize();
+        Singleton.FindOrCreate<DataManager>();
+        Singleton.FindOrCreate<GameManager>();
+    }
 }

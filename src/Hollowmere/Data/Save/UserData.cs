@@ -51,4 +51,8 @@ public sealed class UserData
     public bool GoldPack2FirstPurchased { get; set; }
     public bool GoldPack3FirstPurchased { get; set; }
     public bool HasEverPurchased { get; set; }
+
+    public Stage? FindStage(int stageId) => stageProgress.Find(stage => stage.StageId == stageId);
+
+    public Spell? FindSpell(int spellId) => spellBook.Find(spell => spell.Id == spellId);
 }

@@ -16,7 +16,7 @@ public static class TableLoader
         .ThenBy(property => property.MetadataToken);
 
     /// <summary>Reads past every fault, so that an author sees all of them at once.</summary>
-    public static void Load(Table table, string csv, Action<TableError> report)
+    public static void Load(Table table, string csv, Action<ContentError> report)
     {
         var options = new SepReaderOptions(new Sep(',')) { HasHeader = false, Unescape = true, DisableColCountCheck = true };
         using var reader = options.FromText(csv);
@@ -40,7 +40,7 @@ public static class TableLoader
         }
     }
 
-    private static PropertyInfo?[] ReadHeader(Table table, string[] names, Action<TableError> report)
+    private static PropertyInfo?[] ReadHeader(Table table, string[] names, Action<ContentError> report)
     {
         var columns = new PropertyInfo?[names.Length];
         for (var i = 0; i < names.Length; i++)
@@ -52,17 +52,17 @@ public static class TableLoader
             }
 
             var known = string.Join(", ", ColumnsOf(table.RowType).Select(property => property.Name));
-            report(new TableError(table.Path, HeaderLine, names[i], $"expected one of the columns {known}"));
+            report(new ContentError(table.Path, HeaderLine, i + 1, $"expected one of the columns {known}, found '{names[i]}'"));
         }
 
         return columns;
     }
 
-    private static void ReadRow(Table table, PropertyInfo?[] columns, string[] cells, int line, Action<TableError> report)
+    private static void ReadRow(Table table, PropertyInfo?[] columns, string[] cells, int line, Action<ContentError> report)
     {
         if (cells.Length != columns.Length)
         {
-            report(new TableError(table.Path, line, "", $"expected {columns.Length} cells, found {cells.Length}"));
+            report(new ContentError(table.Path, line, 1, $"expected {columns.Length} cells, found {cells.Length}"));
             return;
         }
 
@@ -80,7 +80,8 @@ public static class TableLoader
                 continue;
             }
 
-            report(new TableError(table.Path, line, column.Name, $"expected {Describe(column.PropertyType)}, found \"{cells[i]}\""));
+            var message = $"{column.Name}: expected {Describe(column.PropertyType)}, found '{cells[i]}'";
+            report(new ContentError(table.Path, line, i + 1, message));
         }
 
         table.Add(row, line);

@@ -1,32 +1,20 @@
+using System.Collections.Concurrent;
+
 namespace Hollowmere.Data;
 
-/// <summary>The tables of one game, each read when it is first asked for so that start-up pays only for what it uses.</summary>
-/// <param name="readFile">Gives the text of a content file, or null when there is none; such a table is empty.</param>
-/// <param name="report">Hears of every bad cell.</param>
-public sealed class TableSet(Func<string, string?> readFile, Action<TableError> report)
+/// <summary>The tables, each read when it is first asked for so that start-up pays only for what it uses.</summary>
+/// <param name="files">The content. A table without a file is empty.</param>
+/// <param name="report">Hears of every bad cell. Without it, a table with bad cells throws.</param>
+public sealed class TableSet(ContentFiles files, Action<ContentError>? report = null)
 {
-    private readonly Dictionary<Type, Table> loaded = [];
+    private readonly ConcurrentDictionary<Type, Table> loaded = new();
 
     public static IEnumerable<Type> TableTypes =>
         typeof(Table).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Table)) && !type.IsAbstract);
 
     public TTable Get<TTable>() where TTable : Table => (TTable)Get(typeof(TTable));
 
-    public Table Get(Type tableType)
-    {
-        if (loaded.TryGetValue(tableType, out var table))
-        {
-            return table;
-        }
-
-        table = loaded[tableType] = (Table)Activator.CreateInstance(tableType)!;
-        if (readFile(table.Path) is { } csv)
-        {
-            TableLoader.Load(table, csv, report);
-        }
-
-        return table;
-    }
+    public Table Get(Type tableType) => loaded.GetOrAdd(tableType, static (type, set) => set.Read(type), this);
 
     /// <summary>The row of a damaging spell in the table of its type; null for every other spell.</summary>
     public HitSpellEntity? FindHitSpell(SpellDataEntity spell) => spell.Type switch
@@ -47,4 +35,18 @@ public sealed class TableSet(Func<string, string?> readFile, Action<TableError> 
         SpellType.MultiDotDamageCircle => Get<SpellMultiDotDamageCircle>().Find(spell.StringId),
         _ => null,
     };
+
+    private Table Read(Type tableType)
+    {
+        var table = (Table)Activator.CreateInstance(tableType)!;
+        if (!files.Exists(table.Path))
+        {
+            return table;
+        }
+
+        List<ContentError> errors = [];
+        TableLoader.Load(table, files.ReadText(table.Path), report ?? errors.Add);
+        ContentException.ThrowIfAny(errors);
+        return table;
+    }
 }

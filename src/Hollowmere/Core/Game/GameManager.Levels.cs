@@ -1,0 +1,47 @@
+using System.Globalization;
+using Hollowmere.Data;
+using Hollowmere.Online;
+
+namespace Hollowmere.Core;
+
+public sealed partial class GameManager
+{
+    private const int NoRequirement = -1;
+
+    public int GetMaxLevel() => Data.ExpTemplate.Entities is [.., var last] ? last.Level + 1 : 1;
+
+    /// <summary>The experience that leads on from a level, or -1 when nothing does.</summary>
+    public int GetRequiredExpForLevel(int level) =>
+        Data.ExpTemplate.Entities.FirstOrDefault(row => row.Level == level)?.RequiredExp ?? NoRequirement;
+
+    public int GetNextLevelRequiredExp() => GetRequiredExpForLevel(Save.Level);
+
+    public float GetExpProgress()
+    {
+        var required = GetNextLevelRequiredExp();
+        return required > 0 ? Math.Clamp((float)Save.Exp / required, 0, 1) : 1;
+    }
+
+    public void AddExp(int amount)
+    {
+        if (amount <= 0 || Save.Level >= GetMaxLevel())
+        {
+            return;
+        }
+
+        Save.Exp = Saturating.Add(Save.Exp, amount);
+        CheckAndProcessLevelUp();
+    }
+
+    private void CheckAndProcessLevelUp()
+    {
+        while (GetNextLevelRequiredExp() is var required and not NoRequirement && Save.Exp >= required)
+        {
+            Save.Level++;
+            Save.Exp -= required;
+            GameEventManager.Instance.CheckEventTrigger(GameEventTrigger.LevelReached, Save.Level.ToString(CultureInfo.InvariantCulture));
+            AnalyticsManager.LogLevelUp(Save.Level);
+            QuestManager.Instance.CheckLevelUpQuest();
+        }
+    }
+}

@@ -1,0 +1,28 @@
+using Hollowmere.Data;
+
+namespace Hollowmere.Core;
+
+/// <summary>The state that outlives scenes: the wallet, energy, levels, stages and which battle is being fought.</summary>
+public sealed partial class GameManager : Component
+{
+    public static GameManager Instance => Singleton.FindOrCreate<GameManager>();
+
+    private static DataManager Data => DataManager.Instance;
+    private static UserData Save => Data.userData;
+
+    protected override void Awake() => Object.Persistent = true;
+
+    protected override void Start() => StartRoutine(RechargeEnergy());
+
+    public void PauseGame()
+    {
+        Log.Info("Pause Game");
+        Time.Scale = 0;
+    }
+
+    public void ResumeGame()
+    {
+        Log.Info("Resume Game");
+        Time.Scale = 1;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Hollowmere.Core;
+
+/// <summary>The items that the rules know by name. The item table must hold each of them.</summary>
+public static class ItemIds
+{
+    public const string Gold = "Gold";
+    public const string Gem = "Gem";
+    public const string Energy = "Energy";
+    public const string MagicCircle = "MagicCircle";
+    public const string Ether = "Ether";
+    public const string ManaStone = "ManaStone";
+    public const string ManaShard = "ManaShard";
+    public const string DailyFreeBox = "DailyFreeBox";
+}

@@ -1,0 +1,97 @@
+using Hollowmere.Data;
+
+namespace Hollowmere.Core;
+
+// Opening neither takes the box away nor asks for room: both are the caller's business.
+public sealed partial class ItemManager
+{
+    private static readonly (int ItemId, int Quantity) Nothing = (-1, 0);
+
+    public (int ItemId, int Quantity) OpenRandomBox(int boxItemId)
+    {
+        if (Items.Find(boxItemId) is not { } box)
+        {
+            return Nothing;
+        }
+
+        var candidates = DataManager.Instance.RandomBoxTemplate.Entities
+            .Where(row => row.RandomBox == box.StringId && row.Rate > 0)
+            .ToList();
+        if (candidates.Count == 0)
+        {
+            Log.Warning($"랜덤박스 '{box.StringId}'에 등록된 보상이 없습니다.");
+            return Nothing;
+        }
+
+        var picked = PickByRate(candidates);
+        if (Items.Find(picked.Item) is not { } content)
+        {
+            Log.Warning($"랜덤박스 보상 아이템 '{picked.Item}'을 ItemData에서 찾을 수 없습니다.");
+            return Nothing;
+        }
+
+        return GrantFromBox(content, picked.QuantityMin, picked.QuantityMax);
+    }
+
+    public List<(int ItemId, int Quantity)> OpenRewardBox(int boxItemId)
+    {
+        List<(int ItemId, int Quantity)> granted = [];
+        if (Items.Find(boxItemId) is not { } box)
+        {
+            return granted;
+        }
+
+        foreach (var row in DataManager.Instance.BoxPackageTemplate.Entities.Where(row => row.Box == box.StringId))
+        {
+            if (Items.Find(row.Item) is not { } content)
+            {
+                Log.Warning($"보상박스 아이템 '{row.Item}'을 ItemData 에서 찾을 수 없습니다.");
+                continue;
+            }
+
+            granted.Add(GrantFromBox(content, row.QuantityMin, row.QuantityMax));
+        }
+
+        if (granted.Count == 0)
+        {
+            Log.Warning($"보상박스 '{box.StringId}'에 등록된 내용물이 없습니다.");
+        }
+
+        return granted;
+    }
+
+    public (int ItemId, int Quantity) OpenDailyFreeBox()
+    {
+        if (Items.Find(ItemIds.DailyFreeBox) is { } box)
+        {
+            return OpenRandomBox(box.Id);
+        }
+
+        Log.Warning("DailyFreeBox 아이템을 ItemData 에서 찾을 수 없습니다.");
+        return Nothing;
+    }
+
+    private static RandomBoxDataEntity PickByRate(List<RandomBoxDataEntity> candidates)
+    {
+        var roll = Rng.Rules.Value() * candidates.Sum(row => row.Rate);
+        var reached = 0f;
+        foreach (var candidate in candidates)
+        {
+            reached += candidate.Rate;
+            if (roll < reached)
+            {
+                return candidate;
+            }
+        }
+
+        return candidates[^1];
+    }
+
+    private (int ItemId, int Quantity) GrantFromBox(ItemDataEntity content, int min, int max)
+    {
+        var low = Math.Max(1, min);
+        var quantity = Rng.Rules.Range(low, Saturating.Add(Math.Max(low, max), 1));
+        AddItem(content.Id, quantity, "box");
+        return (content.Id, quantity);
+    }
+}

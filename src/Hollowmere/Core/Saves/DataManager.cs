@@ -1,0 +1,181 @@
+using Hollowmere.Data;
+using static Hollowmere.Core.GameConstants;
+
+namespace Hollowmere.Core;
+
+/// <summary>Owns the player's record and the tables. The record can be replaced whole, so never keep a reference to it.</summary>
+public sealed partial class DataManager : Component
+{
+    public const int CURRENT_USER_DATA_VERSION = 2;
+
+    private readonly SaveFile saveFile = new(App.Current.Files, App.Current.DataFolder, App.Current.Prefs);
+
+    /// <summary>Set while a file that could not be read may hold a better record than ours. Nothing is written meanwhile.</summary>
+    private bool awaitsUnreadSave;
+
+    public static DataManager Instance => Singleton.FindOrCreate<DataManager>();
+
+    public UserData userData { get; private set; } = new();
+
+    public bool dataLoadComplete { get; private set; }
+
+    /// <summary>Set when start-up found a save but could not use it; the lobby reports it once and clears it.</summary>
+    public bool SaveVerifyFailed { get; set; }
+
+    /// <summary>When the record had last been saved as it was loaded, before start-up's own saves moved the stamp.</summary>
+    public long LoadedAccessTimeTicks { get; private set; }
+
+    protected override void Awake() => Object.Persistent = true;
+
+    protected override void Start()
+    {
+        LocalizationManager.Instance.ChangeLanguage(Language);
+        LoadUserData();
+        dataLoadComplete = true;
+        QuestManager.Instance.EnsureDailyQuests();
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+        {
+            SaveUserData();
+        }
+    }
+
+    protected override void OnApplicationQuit() => SaveUserData();
+
+    /// <summary>Returns whether the record reached the disk. When the disk holds a newer one, that is adopted instead.</summary>
+    public bool SaveUserData()
+    {
+        if (awaitsUnreadSave && !SettleUnreadSave())
+        {
+            return false;
+        }
+
+        var onDisk = saveFile.ReadMain();
+        if (!GameTime.IsAnchored && onDisk is not null && GameTime.UtcNow.Ticks < onDisk.LastAccessTimeTicks)
+        {
+            Adopt(onDisk);
+            return false;
+        }
+
+        return Write(isMainVerified: onDisk is not null);
+    }
+
+    public void ResetUserData()
+    {
+        Log.Info("리셋 유저 데이터");
+        userData = new UserData
+        {
+            UserId = userData.UserId,
+            // Without the old stamp, a device clock that is behind would make the old file look newer and bring it back.
+            LastAccessTimeTicks = userData.LastAccessTimeTicks,
+            DataVersion = CURRENT_USER_DATA_VERSION,
+            Energy = DEFAULT_MAX_ENERGY,
+            Level = 1,
+            stageProgress = [.. StageTemplate.Entities.Take(1).Select(stage => new Stage(stage.Id, 0, 0))],
+            memorizedSpells = new MemorizedSpells
+            {
+                Attack = EmptySlots(MAX_MEMORIZE_ATTACK_SPELL),
+                Buff = EmptySlots(MAX_MEMORIZE_BUFF_SPELL),
+                HP = EmptySlots(MAX_MEMORIZE_HP_SPELL),
+                MP = EmptySlots(MAX_MEMORIZE_MP_SPELL),
+                Cure = EmptySlots(MAX_MEMORIZE_CURE_SPELL),
+            },
+        };
+        SaveUserData();
+    }
+
+    /// <summary>Installs a record fetched with a restore code, and returns whether it reached the disk.</summary>
+    public bool ApplyRestoredUserData(UserData restored, string? signedInUserId = null)
+    {
+        saveFile.KeepCopyBeforeRestore();
+        restored.UserId = string.IsNullOrEmpty(signedInUserId) ? userData.UserId : signedInUserId;
+        Install(restored);
+        awaitsUnreadSave = false;
+
+        // The player asked for this record, so it replaces the file however new that is.
+        if (!Write(isMainVerified: saveFile.ReadMain() is not null))
+        {
+            return false;
+        }
+
+        Log.Info("[Restore] 세이브 교체 완료 (기존 세이브는 .before-restore 로 보존)");
+        return true;
+    }
+
+    public void MergeInventoryStacks() => SaveRepair.MergeInventoryStacks(userData.inventory, ItemTemplate);
+
+    private static List<int> EmptySlots(int count) => [.. Enumerable.Repeat(MemorizedSpells.EmptySlot, count)];
+
+    private void LoadUserData()
+    {
+        var found = saveFile.Load();
+        if (found.IsUnreadable)
+        {
+            // A scanner or a backup program often holds a file for only a moment.
+            found = saveFile.Load();
+        }
+
+        awaitsUnreadSave = found.IsUnreadable;
+        if (found.Record is null)
+        {
+            StartAsNewPlayer(hadSave: found.IsDamaged || found.IsUnreadable);
+            return;
+        }
+
+        Install(found.Record);
+        LoadedAccessTimeTicks = userData.LastAccessTimeTicks;
+        if (found.IsCopy)
+        {
+            Log.Warning("[Save] 메인 세이브 손상/누락 — 복구본(.tmp/.bak)에서 로드합니다.");
+            SaveUserData();
+        }
+    }
+
+    private void StartAsNewPlayer(bool hadSave)
+    {
+        if (hadSave)
+        {
+            Log.Warning("[Save] 세이브 검증 실패 — 원본을 .invalid로 보존하고 새 데이터로 시작합니다.");
+            SaveVerifyFailed = true;
+        }
+
+        ResetUserData();
+    }
+
+    /// <summary>Tries the unread files again. Returns true once it is certain that they hold nothing to keep.</summary>
+    private bool SettleUnreadSave()
+    {
+        var found = saveFile.Load();
+        awaitsUnreadSave = found.IsUnreadable;
+        if (awaitsUnreadSave || found.Record is null)
+        {
+            return !awaitsUnreadSave;
+        }
+
+        SaveVerifyFailed = false;
+        Adopt(found.Record);
+        return false;
+    }
+
+    private bool Write(bool isMainVerified)
+    {
+        userData.LastAccessTimeTicks = GameTime.UtcNow.Ticks;
+        return saveFile.Write(userData, isMainVerified);
+    }
+
+    private void Install(UserData record)
+    {
+        SaveRepair.EnsureUserDataDefaults(record, ItemTemplate);
+        userData = record;
+    }
+
+    private void Adopt(UserData record)
+    {
+        Install(record);
+        GameManager.Instance.ResumeGame();
+        Scene.Current.Load(SceneNames.Boot);
+    }
+}

@@ -1,0 +1,65 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Hollowmere.Core;
+
+/// <summary>Signs a save's JSON, so that a damaged or edited file is told from a sound one.</summary>
+public static class SaveSignature
+{
+    private const int SignatureLength = 64;
+
+    private static byte[] KeyPartA => Convert.FromHexString(GameSettings.SaveKeyPartA);
+    private static byte[] KeyPartB => Convert.FromHexString(GameSettings.SaveKeyPartB);
+
+    public static string Wrap(string payload) => $"{payload}\n{ComputeSignature(payload)}";
+
+    /// <summary>A text of one line passes as unsigned; whether to trust it is the caller's decision.</summary>
+    public static bool TryUnwrap(string? fileContent, [NotNullWhen(true)] out string? payload, out bool hasSignature)
+    {
+        payload = null;
+        var text = fileContent?.TrimEnd('\r', '\n', ' ', '\t') ?? "";
+        var lineFeed = text.LastIndexOf('\n');
+        hasSignature = lineFeed >= 0;
+        if (text.Length == 0)
+        {
+            return false;
+        }
+
+        if (!hasSignature)
+        {
+            payload = text;
+            return true;
+        }
+
+        var candidate = text[..lineFeed].TrimEnd('\r');
+        var signature = text[lineFeed..].Trim();
+        if (!IsHex64(signature) || !FixedTimeEquals(signature, ComputeSignature(candidate)))
+        {
+            return false;
+        }
+
+        payload = candidate;
+        return true;
+    }
+
+    public static string ComputeSignature(string payload)
+    {
+        var key = BuildKey();
+        try
+        {
+            return Convert.ToHexStringLower(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(payload)));
+        }
+        finally
+        {
+            CryptographicOperations.ZeroMemory(key);
+        }
+    }
+
+    public static bool IsHex64(string? text) => text is { Length: SignatureLength } && text.All(char.IsAsciiHexDigit);
+
+    private static byte[] BuildKey() => [.. KeyPartA.Zip(KeyPartB, (a, b) => (byte)(a ^ b))];
+
+    private static bool FixedTimeEquals(string hexA, string hexB) =>
+        CryptographicOperations.FixedTimeEquals(Convert.FromHexString(hexA), Convert.FromHexString(hexB));
+}

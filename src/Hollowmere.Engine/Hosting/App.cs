@@ -34,7 +34,7 @@ public sealed class App : IDisposable
     public AudioService Audio { get; } = new();
     public Localizer Localizer { get; }
     public Prefs Prefs { get; }
-    public IOverlay? Overlay { get; set; }
+    public UiOverlay Overlay { get; } = new();
     public Assets Assets => options.Assets;
     public BuildSettings Settings => options.Settings;
     public string DataFolder => options.DataFolder;
@@ -78,7 +78,7 @@ public sealed class App : IDisposable
         try
         {
             Scene.Camera.Draw(canvas, Scene.Roots);
-            Overlay?.Draw(canvas);
+            Overlay.Draw(canvas);
         }
         catch (Exception error) when (Survives(error))
         {

@@ -16,7 +16,7 @@ public sealed class Input
         _ => throw new ArgumentException($"There is no axis '{axis}'.", nameof(axis)),
     };
 
-    internal void Dispatch(IOverlay? overlay)
+    internal void Dispatch(UiOverlay overlay)
     {
         while (events.TryDequeue(out var input))
         {
@@ -27,7 +27,7 @@ public sealed class Input
 
             try
             {
-                overlay?.Handle(input);
+                overlay.Handle(input);
             }
             catch (Exception error) when (App.Current.Survives(error))
             {

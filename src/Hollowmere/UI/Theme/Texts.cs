@@ -1,0 +1,24 @@
+using System.Globalization;
+using Hollowmere.Core;
+
+namespace Hollowmere.UI;
+
+/// <summary>Short ways to the texts and number formats that screens use most.</summary>
+public static class Texts
+{
+    public static string Get(string key, params ReadOnlySpan<(string Name, object Value)> variables) =>
+        From(TextTables.Localization, key, variables);
+
+    public static string From(string table, string key, params ReadOnlySpan<(string Name, object Value)> variables) =>
+        App.Current.Localizer.Get(table, key, variables);
+
+    public static string ItemName(string stringId) => From(TextTables.ItemName, stringId);
+
+    public static string SpellName(string stringId) => From(TextTables.SpellName, stringId);
+
+    /// <summary>With thousands separators: 12,500.</summary>
+    public static string Amount(long amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
+
+    /// <summary>Without separators: 12500.</summary>
+    public static string Number(long number) => number.ToString(CultureInfo.InvariantCulture);
+}

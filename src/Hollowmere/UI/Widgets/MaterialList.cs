@@ -1,0 +1,34 @@
+namespace Hollowmere.UI;
+
+/// <summary>A material's name, and how much of it the player has of how much is needed.</summary>
+public sealed class MaterialList : Row
+{
+    /// <summary>Hidden until it is given a picture with <see cref="WithIcon"/>.</summary>
+    private readonly Image icon = Ui.Image().Hidden();
+
+    public readonly Label materialNameText = Ui.Label().Growing();
+    public readonly Label materialCurrentValueText = Ui.Label();
+    public readonly Label materialTargetValueText = Ui.Label();
+
+    public MaterialList()
+    {
+        Gap = Theme.Gap;
+        this.With(icon, materialNameText, Ui.Pill(materialCurrentValueText, Ui.Note(() => "/"), materialTargetValueText));
+    }
+
+    public MaterialList InitMaterialList(string materialName, int currentValue, int targetValue)
+    {
+        materialNameText.Text = materialName;
+        materialCurrentValueText.Text = Texts.Number(currentValue);
+        materialCurrentValueText.Color = currentValue < targetValue ? Color.Red : Color.White;
+        materialTargetValueText.Text = Texts.Number(targetValue);
+        return this;
+    }
+
+    public MaterialList WithIcon(Sprite? sprite)
+    {
+        icon.Sprite = sprite;
+        icon.SetActive(sprite is not null);
+        return this;
+    }
+}

@@ -1,0 +1,74 @@
+namespace Hollowmere.Tests;
+
+public sealed class DrawingTests
+{
+    private static readonly (string, string) Art = ("art/Test.pix", """
+        size 2 8
+        picture red
+        at 0 4
+        |BC
+        picture blue
+        at 0 3
+        |cd
+        |cd
+        |cd
+        clip idle 1 loop red
+        clip attack 2 once blue
+        clip hit 2 once red
+        clip death 2 once blue
+        """);
+
+    [Fact]
+    public void The_unit_lower_on_the_screen_stands_in_front_and_a_negative_scale_mirrors_it()
+    {
+        using var game = new EmptyStage(Art);
+        var red = new SceneObject().Add(new SpriteRenderer { sprite = Sprite.Load("Test/red") });
+        var blue = new SceneObject().Add(new SpriteRenderer { sprite = Sprite.Load("Test/blue") });
+        var palette = game.Assets.Atlas.Palette;
+        uint Middle() => game.Draw().Pixels[(240 * Canvas.ScreenWidth) + 135];
+
+        blue.Position = new Vector2(0, 1f / Camera.PixelsPerUnit);
+        Assert.Equal(palette['C'].Packed, Middle());
+
+        red.Object.LocalScale = new Vector2(-1, 1);
+        Assert.Equal(palette['B'].Packed, Middle());
+
+        blue.Position = -blue.Position;
+        Assert.Equal(palette['d'].Packed, Middle());
+    }
+
+    [Fact]
+    public void A_flinch_does_not_cut_an_attack_short_and_death_is_for_good()
+    {
+        using var game = new EmptyStage(Art, ("templates/Rig.json", """
+            { "states": [
+              { "clip": "death", "trigger": "Dead", "final": true }, { "clip": "attack", "trigger": "Attack" },
+              { "clip": "hit", "trigger": "Hit" }, { "clip": "idle" } ] }
+            """), ("templates/Test.json", """{ "Animator": { "sheet": "Test", "controller": "Rig" } }"""));
+        var animator = Template.Load("Test")!.Create().Get<Animator>()!;
+
+        animator.speed = 2;
+        animator.SetTrigger("Attack");
+        animator.SetTrigger("Hit");
+        game.Run(0.2f);
+        Assert.Equal("attack", animator.CurrentClip);
+        game.Run(0.1f);
+        Assert.Equal("idle", animator.CurrentClip);
+
+        animator.SetTrigger("Dead");
+        game.Run(5);
+        animator.SetTrigger("Attack");
+        Assert.Equal("death", animator.CurrentClip);
+    }
+
+    [Theory]
+    [InlineData(1920, 1040, 540, 960)]
+    [InlineData(3840, 2120, 1080, 1920)]
+    [InlineData(1366, 728, 410, 728)]
+    public void The_picture_takes_the_largest_whole_scale_unless_double_size_does_not_fit(int width, int height, int shownWidth, int shownHeight)
+    {
+        var shown = ScreenFit.In(width, height);
+
+        Assert.Equal((shownWidth, shownHeight), (shown.Width, shown.Height));
+    }
+}

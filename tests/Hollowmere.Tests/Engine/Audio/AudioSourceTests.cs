@@ -1,33 +1,16 @@
-using Hollowmere.Tools;
-
 namespace Hollowmere.Tests;
 
-public sealed class AudioSourceTests : IDisposable
+public sealed class AudioSourceTests
 {
     private const string HalfSecond = "Effects/HalfSecond";
 
-    private readonly GameDriver game = new()
-    {
-        Game = () => new NoGame(),
-        Assets = GameDriver.ShippedAssets.With(new Dictionary<string, string>
-        {
-            [$"audio/{HalfSecond}.sound"] = "voice beep sine release=0.1\nplay beep A4:40",
-        }),
-    };
-
-    private readonly AudioSource source;
-
-    public AudioSourceTests()
-    {
-        game.Launch();
-        source = new SceneObject().Add(new AudioSource { Clip = HalfSecond });
-    }
-
-    public void Dispose() => game.Dispose();
+    private static readonly (string, string) Beep = ($"audio/{HalfSecond}.sound", "voice beep sine release=0.1\nplay beep A4:40");
 
     [Fact]
     public void A_clip_plays_for_its_written_length_of_real_time_not_counting_pauses()
     {
+        using var game = new EmptyStage(Beep);
+        var source = new SceneObject().Add(new AudioSource { Clip = HalfSecond });
         Time.Scale = 0;
         source.Play();
         game.Run(0.25f);
@@ -45,8 +28,10 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
-    public async Task A_loop_plays_until_its_source_is_destroyed()
+    public void A_loop_plays_until_its_source_is_destroyed()
     {
+        using var game = new EmptyStage(Beep);
+        var source = new SceneObject().Add(new AudioSource { Clip = HalfSecond });
         var mixer = game.App.Audio.Mixer = new Mixer();
         var synthesis = mixer.Prepare(game.Assets.Sounds.Get(HalfSecond));
         source.Loop = true;
@@ -57,8 +42,7 @@ public sealed class AudioSourceTests : IDisposable
         game.Step();
         Assert.False(source.IsPlaying);
 
-        game.Crash();
-        await synthesis;
+        SpinWait.SpinUntil(() => synthesis.IsCompleted);
         var output = new short[1000];
         mixer.Read(output);
         Assert.All(output[500..], sample => Assert.Equal(0, sample));
@@ -67,6 +51,8 @@ public sealed class AudioSourceTests : IDisposable
     [Fact]
     public void Playing_a_known_clip_allocates_nothing()
     {
+        using var game = new EmptyStage(Beep);
+        var source = new SceneObject().Add(new AudioSource { Clip = HalfSecond });
         source.Play();
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 1000 && source.IsPlaying; i++)
@@ -74,12 +60,5 @@ public sealed class AudioSourceTests : IDisposable
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(1001, game.Sounds[HalfSecond]);
-    }
-
-    private sealed class NoGame : IGame
-    {
-        public void Launch(App app) { }
-
-        public void BuildScene(string name) { }
     }
 }

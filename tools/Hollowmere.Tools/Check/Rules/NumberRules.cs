@@ -25,7 +25,7 @@ public sealed class NumberRules : IContentRules
     private static string? Expectation(object row, string column, float value) => column switch
     {
         "DropRate" when row is not QuestDropDataEntity && value is < 0 or > 1 => "a fraction from 0 to 1",
-        "MaxStack" or "MaxProgress" or "RequiredExp" or "Health" when value < 1 => "at least 1",
+        "MaxStack" or "RequiredExp" or "Health" when value < 1 => "at least 1",
         _ when (column.EndsWith("Chance") || column == "SuccessRate") && value is < 0 or > 100 => "a percentage from 0 to 100",
         _ when (column.EndsWith("Cost") || column.EndsWith("Price")) && value < 0 => "0 or more",
         _ when column.Contains("Min") && value > NumberIn(row, column.Replace("Min", "Max")) => "no more than the maximum",

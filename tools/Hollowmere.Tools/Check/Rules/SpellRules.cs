@@ -18,7 +18,8 @@ public sealed class SpellRules : IContentRules
         check.Column((AwakeningDataEntity row) => row.Spell).ExpectRowOf(spells);
         check.Column((AwakeningMaterialDataEntity row) => row.MaterialItem).IfSet.ExpectRowOf(items);
 
-        check.Column((SpellSummonEntity row) => row.Summon).ExpectRowOf(check.Tables.Get<SummonData>());
+        // A summon takes its look from its character row; a row in SummonData only overrides the stats.
+        check.Column((SpellSummonEntity row) => row.Summon).ExpectRowOf(check.Tables.Get<CharacterData>());
         check.Column((SpellShapeChangeEntity row) => row.Shape).ExpectRowOf(check.Tables.Get<CharacterData>());
         check.Column((SpellShapeChangeEntity row) => row.Buff).IfSet.ExpectRowOf(buffs);
         check.Column((SpellShapeChangeEntity row) => row.CompanionSpell).IfSet.ExpectRowOf(spells);

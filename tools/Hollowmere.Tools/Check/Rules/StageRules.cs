@@ -13,6 +13,7 @@ public sealed class StageRules : IContentRules
         check.Column((StageDataEntity row) => row.BudgetHighMonster).IfSet.ExpectRowOf(monsters);
         check.Column((StageDataEntity row) => row.BossMonster).IfSet.ExpectRowOf(monsters);
         check.Column((StageDataEntity row) => row.UnlockCondition).IfSet.ExpectRowOf(check.Tables.Get<StageData>());
+        check.Column((StageDataEntity row) => row.MaxProgress).Expect(kills => kills >= 1, "at least 1");
         check.Column((StageDropDataEntity row) => row.MonsterStringId).ExpectRowOf(monsters);
         check.Column((StageDropDataEntity row) => row.ItemStringId).ExpectRowOf(check.Tables.Get<ItemData>());
         check.Column((StageDropDataEntity row) => row.BudgetMin).IfSet.ExpectOneOf("Low", "Middle", "High", "Boss");

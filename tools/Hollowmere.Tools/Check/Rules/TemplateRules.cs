@@ -20,7 +20,9 @@ public sealed class TemplateRules : IContentRules
             check.Column((CharacterDataEntity row) => row.Prefab).Where(row => row.Asset == kit).ExpectTemplate($"Unit/{kit}/");
         }
 
-        // A summon without a template is no fault: its creatures appear at once.
-        check.Column((SpellDataEntity row) => row.StringId).Where(row => row.Type != SpellType.Summon).ExpectTemplate("Spells/");
+        // Summons appear at once when they have no template, and the other two types spawn nothing.
+        check.Column((SpellDataEntity row) => row.StringId)
+            .Where(row => row.Type is not (SpellType.Summon or SpellType.Instant or SpellType.Cure))
+            .ExpectTemplate("Spells/");
     }
 }

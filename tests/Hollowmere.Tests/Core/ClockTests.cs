@@ -35,7 +35,8 @@ public sealed class ClockTests
         (int, int, int) Counters()
         {
             game.Data.EnsureAdDailyReset();
-            return (game.Data.GetShopDailyPurchasedCount("Bread"), game.Data.GetDungeonDailyCount("Vault"), game.Save.EnergyAdClaimCountToday);
+            return (game.Data.GetShopDailyPurchasedCount("Bread"), game.Data.GetDungeonDailyCount("Vault"),
+                game.Save.EnergyAdClaimCountToday);
         }
 
         game.Data.AddShopDailyPurchase("Bread", 2);

@@ -4,21 +4,28 @@ using static Hollowmere.Core.CraftingManager;
 
 namespace Hollowmere.Tests;
 
-public sealed class CraftingTests : IDisposable
+public sealed class CraftingTests
 {
-    private readonly TestGame game = TestGame.WithoutTables()
+    private static TestGame NewGame() => TestGame.WithoutTables()
         .With<ItemData>("Id,StringId,MaxStack\n1,Gold,1\n2,Ether,99\n3,Ore,99\n4,Sword,1")
         .With<StageData>("Id,StringId\n30,Shore\n10,Marsh\n20,Wood")
         .Start();
 
     private static CraftingManager Forge => CraftingManager.Instance;
 
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void A_craft_names_the_first_thing_lacking_then_pays_grants_and_saves()
     {
-        var recipe = new CraftingDataEntity { ResultItem = "Sword", UnlockStage = 2, GoldCost = 100, EtherCost = 2, Ingredient2 = "Ore", Qty2 = 5 };
+        using var game = NewGame();
+        var recipe = new CraftingDataEntity
+        {
+            ResultItem = "Sword",
+            UnlockStage = 2,
+            GoldCost = 100,
+            EtherCost = 2,
+            Ingredient2 = "Ore",
+            Qty2 = 5,
+        };
         (CraftResult Refusal, Action Remedy)[] steps =
         [
             (CraftResult.Locked, () => GameManager.Instance.StageUnlock(10)),
@@ -45,6 +52,7 @@ public sealed class CraftingTests : IDisposable
     [InlineData("Gold", 3, 0, 0)]
     public void An_item_that_a_recipe_asks_for_twice_must_be_owned_twice(string item, int goldCost, int etherCost, int again)
     {
+        using var game = NewGame();
         var recipe = new CraftingDataEntity
         {
             ResultItem = "Sword",

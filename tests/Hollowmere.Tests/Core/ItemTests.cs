@@ -3,11 +3,11 @@ using Hollowmere.Data;
 
 namespace Hollowmere.Tests;
 
-public sealed class ItemTests : IDisposable
+public sealed class ItemTests
 {
     private const int Ore = 1, Sword = 2, Staff = 3, Shield = 4, Ring = 5, Book = 6, Chest = 7, Parcel = 8, Letter = 9, Unknown = 404;
 
-    private readonly TestGame game = TestGame.WithoutTables()
+    private static TestGame NewGame() => TestGame.WithoutTables()
         .With<ItemData>("""
             Id,StringId,Type,MaxStack,HandType,SalePrice
             1,Ore,Material,10,None,1
@@ -28,13 +28,12 @@ public sealed class ItemTests : IDisposable
         .Start();
 
     private static ItemManager Items => ItemManager.Instance;
-    private List<Item> Inventory => game.Save.inventory;
-
-    public void Dispose() => game.Dispose();
+    private static List<Item> Inventory => DataManager.Instance.userData.inventory;
 
     [Fact]
     public void Granting_tops_up_plain_stacks_then_fills_free_slots_and_returns_the_rest()
     {
+        using var game = NewGame();
         Inventory.AddRange([new(Ore, 7), new(Ore, 1, enchantSpell: 3)]);
         LeaveFreeSlots(1);
 
@@ -52,6 +51,7 @@ public sealed class ItemTests : IDisposable
     [Fact]
     public void The_entries_of_a_list_compete_for_the_same_room()
     {
+        using var game = NewGame();
         LeaveFreeSlots(1);
 
         Assert.True(Items.CanAddItems([new(Ore, 4), new(Ore, 4), null, new(Unknown, 1), new(game.ItemId("Gold"), 500)]));
@@ -63,6 +63,7 @@ public sealed class ItemTests : IDisposable
     [Fact]
     public void Removal_takes_from_the_last_stack_and_no_more_than_there_is()
     {
+        using var game = NewGame();
         Inventory.AddRange([new(Ore, 5), new(Book, 1), new(Ore, 3)]);
 
         Assert.Equal(4, Items.RemoveItemById(Ore, 4));
@@ -75,6 +76,7 @@ public sealed class ItemTests : IDisposable
     [Fact]
     public void Each_expansion_costs_twice_the_last_up_to_a_hundred_slots()
     {
+        using var game = NewGame();
         game.Save.Gold = 4999;
         Assert.False(Items.TryExpandInventory());
         game.Save.Gold = 20_000_000;
@@ -87,6 +89,7 @@ public sealed class ItemTests : IDisposable
     [Fact]
     public void Sorting_puts_worn_gear_first_then_enchanted_gear_then_each_group()
     {
+        using var game = NewGame();
         Item[] sorted =
         [
             new(Staff, 1, equipSlot: 4), new(Ring, 1, enchantLevel: 9, equipSlot: 10),
@@ -107,6 +110,7 @@ public sealed class ItemTests : IDisposable
     [InlineData(new[] { Ring, Ring, Ring }, new[] { 10, -1, 11 })]
     public void Equipping_takes_off_whatever_is_in_the_way(int[] equippedInTurn, int[] slots)
     {
+        using var game = NewGame();
         Inventory.AddRange(equippedInTurn.Select(id => new Item(id, 1)));
 
         Inventory.ForEach(Items.EquipItem);
@@ -117,6 +121,7 @@ public sealed class ItemTests : IDisposable
     [Fact]
     public void A_random_box_picks_by_weight_and_rolls_both_ends_of_the_quantity()
     {
+        using var game = NewGame();
         var opened = Enumerable.Range(0, 1000).Select(_ => Items.OpenRandomBox(Chest)).ToList();
 
         Assert.Equal([(Letter, 2), (Letter, 3), (game.ItemId("Gold"), 1)], opened.Distinct().Order());
@@ -127,6 +132,7 @@ public sealed class ItemTests : IDisposable
     [Fact]
     public void A_reward_box_grants_what_fits_of_every_row_that_names_an_item()
     {
+        using var game = NewGame();
         LeaveFreeSlots(1);
 
         Assert.Equal([(game.ItemId("Gold"), 5), (Sword, 2)], Items.OpenRewardBox(Parcel));
@@ -136,9 +142,10 @@ public sealed class ItemTests : IDisposable
     [Fact]
     public void Enchant_scrap_is_rounded_up()
     {
+        using var game = NewGame();
         Assert.Equal((12, 2), (Items.GrantEnchantScrap(12_000, 3, 2), Items.GrantEnchantScrap(-1, -1, -1)));
         Assert.Equal(14, game.Owned("ManaShard"));
     }
 
-    private void LeaveFreeSlots(int count) => Items.AddItem(Shield, Items.MaxInventorySize - Inventory.Count - count);
+    private static void LeaveFreeSlots(int count) => Items.AddItem(Shield, Items.MaxInventorySize - Inventory.Count - count);
 }

@@ -1,5 +1,6 @@
 using Hollowmere.Core;
 using Hollowmere.Data;
+using Hollowmere.UI;
 
 namespace Hollowmere.Tests;
 
@@ -37,6 +38,23 @@ public sealed class ProgressionTests
 
         Assert.Equal([4], flow.newlyUnlockedStages);
         Assert.Equal([(9, 10), (4, 12)], game.CrashAndRestart().Save.stageProgress.Select(stage => (stage.StageId, stage.Progress)));
+    }
+
+    [Theory]
+    [InlineData("ko", "New 스테이지 언락 : 늪")]
+    [InlineData("en", "Stage unlocked: Marsh")]
+    public void An_unlocked_stage_is_announced_in_the_language_of_the_player(string language, string toast)
+    {
+        using var game = TestGame.WithoutTables()
+            .With<StageData>("Id,StringId\n4,Marsh")
+            .WithFile("text/StageName.csv", "Key,ko,en,ja,zh-Hans,zh-Hant\nMarsh,늪,Marsh,沼,沼泽,沼澤");
+        game.Device.Language = language;
+        game.Start();
+        UIManager.CreateRoots();
+
+        GameManager.Instance.ShowStageUnlockToast(4);
+
+        Assert.Contains(toast, game.Run(1).Texts);
     }
 
     [Fact]

@@ -1,14 +1,15 @@
 using Hollowmere.Battle;
 using Hollowmere.Core;
 using Hollowmere.Data;
+using Hollowmere.UI;
 
 namespace Hollowmere.Tests;
 
-public sealed class QuestTests : IDisposable
+public sealed class QuestTests
 {
     private const int Gather = 1, Hoard = 2, Hunt = 3, Memorize = 4, Explore = 5, DailyLock = 6, Learn = 7, Daily = 9;
 
-    private readonly TestGame game = TestGame.WithoutTables()
+    private static TestGame NewGame() => TestGame.WithoutTables()
         .With<ItemData>("Id,StringId,MaxStack\n1,Gold,1\n2,Fang,99")
         .With<SpellData>("Id,StringId,Circle\n1,Spark,1")
         .With<StageData>("Id,StringId,MaxProgress\n1,Shore,9")
@@ -36,11 +37,10 @@ public sealed class QuestTests : IDisposable
 
     private static QuestManager Quests => QuestManager.Instance;
 
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void Claiming_pays_once_takes_the_quest_items_back_and_starts_the_next_quest()
     {
+        using var game = NewGame();
         var changes = 0;
         Quests.AcceptQuest(Gather);
         Quests.QuestsChanged += () => changes++;
@@ -54,6 +54,7 @@ public sealed class QuestTests : IDisposable
         Quests.CompleteQuest(Gather, QuestCategory.Campaign);
 
         Assert.Equal((70, 0), (game.Save.Gold, game.Owned("Fang")));
+        Assert.Single(game.App.Scene.FindAll<RewardGetPopup>());
         Assert.Equal([Gather], Quests.completedQuests);
         Assert.Equal([Hunt], Quests.inProgressQuests);
     }
@@ -61,6 +62,7 @@ public sealed class QuestTests : IDisposable
     [Fact]
     public void What_the_player_already_has_counts_for_the_accepted_quest_alone()
     {
+        using var game = NewGame();
         Quests.AcceptQuest(Hoard);
         game.Give("Fang", 8);
         ItemManager.Instance.RemoveItemByStringId("Fang", 5);
@@ -75,6 +77,7 @@ public sealed class QuestTests : IDisposable
     [Fact]
     public void Each_mission_counts_only_its_own_target()
     {
+        using var game = NewGame();
         Array.ForEach([Hunt, Memorize, Explore], Quests.AcceptQuest);
 
         Quests.CheckMonsterKillQuest("Slime");
@@ -90,6 +93,7 @@ public sealed class QuestTests : IDisposable
     [Fact]
     public void Daily_quests_wait_for_their_lock_quest_and_come_back_each_day()
     {
+        using var game = NewGame();
         Quests.CheckMonsterKillQuest("Slime");
         Assert.False(Quests.QuestCompleteAvailable(Daily, QuestCategory.Daily));
 
@@ -108,6 +112,7 @@ public sealed class QuestTests : IDisposable
     [Fact]
     public void No_more_quest_items_drop_than_the_quest_still_needs()
     {
+        using var game = NewGame();
         var fang = new Item(game.ItemId("Fang"), 1);
         Assert.Empty(Quests.GetQuestDropItems("Wolf", null, null));
         Quests.AcceptQuest(Gather);
@@ -121,6 +126,7 @@ public sealed class QuestTests : IDisposable
     [Fact]
     public void Events_run_depth_first_see_what_earlier_rows_did_and_run_again_after_a_reset()
     {
+        using var game = NewGame();
         GameEventManager.Instance.CheckEventTrigger(GameEventTrigger.EnterLobby);
         Assert.Equal([Explore, Learn, Memorize], game.CrashAndRestart().Save.questProgress.Select(quest => quest.Id));
 
@@ -132,6 +138,24 @@ public sealed class QuestTests : IDisposable
         Assert.Empty(Quests.inProgressQuests);
         GameEventManager.Instance.CheckEventTrigger(GameEventTrigger.EnterLobby);
         Assert.Equal([Memorize, Explore, Learn], Quests.inProgressQuests);
+    }
+
+    [Fact]
+    public void A_narrative_leads_to_a_dialog_and_the_dialog_to_a_quest()
+    {
+        using var game = NewGame().With<GameEventData>("""
+            TriggerType,TriggerValue,EventAction,EventActionValue
+            EnterLobby,,Narrative,Dusk
+            NarrativeEnd,Dusk,Dialog,Hello
+            DialogEnd,Hello,QuestAccept,Hunt
+            """).CrashAndRestart();
+
+        GameEventManager.Instance.CheckEventTrigger(GameEventTrigger.EnterLobby);
+        game.RunUntil<Dialog>(limitSeconds: 6);
+        Assert.Empty(Quests.inProgressQuests);
+        game.Run(6);
+
+        Assert.Equal([Hunt], Quests.inProgressQuests);
     }
 
     private static int Progress(int quest) => Quests.GetQuestProgress(quest, QuestCategory.Campaign)!.Progress;

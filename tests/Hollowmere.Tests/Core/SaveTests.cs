@@ -4,6 +4,7 @@ using System.Text.Json;
 using Hollowmere.Battle;
 using Hollowmere.Core;
 using Hollowmere.Data;
+using Hollowmere.UI;
 
 namespace Hollowmere.Tests;
 
@@ -140,6 +141,7 @@ public sealed class SaveTests
         Assert.Equal(77, game.Save.Gold);
         Assert.Equal(newer, File.ReadAllText(game.SavePath));
         Assert.False(leftover.Exists());
+        Assert.Contains(Texts.From(TextTables.PopupMessage, "DATA_RELOAD"), game.Texts);
     }
 
     [Fact]

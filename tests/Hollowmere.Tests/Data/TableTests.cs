@@ -8,7 +8,8 @@ public sealed class TableTests
     public void The_first_row_of_a_key_wins_and_empty_cells_keep_their_defaults()
     {
         var items = Load<ItemData>("Id,StringId,SalePrice\r\n1,\"Axe, blunt\",10\r\n1,Bow,20\r\n2,Bow,30\r\n");
-        var meteor = Load<SpellFallDamage>("StringId,FallSpeed,DamageType,StatusEffect,StatusEffectChance\nMeteor,,Fire,Stun,12.5").Find("Meteor")!;
+        var meteor = Load<SpellFallDamage>("StringId,FallSpeed,DamageType,StatusEffect,StatusEffectChance\nMeteor,,Fire,Stun,12.5")
+            .Find("Meteor")!;
 
         Assert.Equal(("Axe, blunt", 20), (items.Find(1)!.StringId, items.Find("Bow")!.SalePrice));
         Assert.Null(items.Find("bow"));

@@ -22,13 +22,15 @@ public sealed class ContentCheckTests
         (string File, string Text, string[] Errors)[] cases =
         [
             ("tables/ExpData.csv", "Level,RequiredExp\n1,ten\n\n1,5\n2\n",
-                ["(2,2): RequiredExp: expected a whole number, found 'ten'", "(4,1): Level: expected a new key", "(5,1): expected 2 cells"]),
+                ["(2,2): RequiredExp: expected a whole number, found 'ten'", "(4,1): Level: expected a new key",
+                    "(5,1): expected 2 cells"]),
             ("tables/MenuUnlockData.csv", "Menu,UnlockQuest\n3,Nothing\n",
                 ["(2,1): Menu: expected one of Inventory,", "(2,2): UnlockQuest: expected a StringId of QuestData"]),
             ("tables/RandomBoxData.csv", "RandomBox,Item,QuantityMin,QuantityMax,Weight\nDailyFreeBox,Gold,5,2,1\n",
                 ["(1,5): expected one of the columns", "(1,1): expected the header", "(2,3): QuantityMin: expected no more than"]),
             ("tables/ItemData.csv", "Id,StringId,Icon\n1,Pebble,Pebble\n",
-                ["(1,1): expected a row 'Gold'", "(2,2): StringId: expected a key of text/ItemName", "(2,3): Icon: expected a picture"]),
+                ["(1,1): expected a row 'Gold'", "(2,2): StringId: expected a key of text/ItemName",
+                    "(2,3): Icon: expected a picture"]),
             ("tables/StageData.csv", "Id,StringId,Background\n1,Moon,Moon\n", ["(2,3): Background: expected a template"]),
             ("tables/SpellData.csv", "Id,StringId,Type\n1,Fizzle,Bolt\n", ["(2,6): Type: expected a row in this type's table"]),
             ("tables/GameEventData.csv", "TriggerType,TriggerValue\nDialogEnd,Unsaid\n", ["(2,2): TriggerValue: expected a value"]),

@@ -43,7 +43,8 @@ public sealed class ContentCheck
     public Column<TRow, TValue> Column<TRow, TValue>(Table table, Expression<Func<TRow, TValue>> cell) =>
         new(this, table, ((MemberExpression)cell.Body).Member.Name, _ => true);
 
-    public void Report(string file, int line, int column, string message) => errors.Add(new ContentError(file, line, column, message));
+    public void Report(string file, int line, int column, string message) =>
+        errors.Add(new ContentError(file, line, column, message));
 
     public void Report(Table table, int line, string column, string message)
     {

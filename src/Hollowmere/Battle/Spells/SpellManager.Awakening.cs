@@ -51,6 +51,7 @@ public sealed partial class SpellManager
     {
         if (!CanAwaken(spellId, out var failReason))
         {
+            UIManager.Instance.ShowMessagePopup(failReason);
             return false;
         }
 
@@ -92,6 +93,7 @@ public sealed partial class SpellManager
     {
         if (!CanResetAwakening(spellId, out var failReason))
         {
+            UIManager.Instance.ShowMessagePopup(failReason);
             return false;
         }
 

@@ -74,7 +74,8 @@ public sealed partial class SpellManager
         AnalyticsManager.LogCircleUp(Save.Circle);
     }
 
-    private static Sprite? IconOf(SpellDataEntity? row) => row is null ? null : Assets.Current.Atlas.FindSprite(IconFolder + row.Icon);
+    private static Sprite? IconOf(SpellDataEntity? row) =>
+        row is null ? null : Assets.Current.Atlas.FindSprite(IconFolder + row.Icon);
 
     private static Spell AddToSpellBook(int spellId)
     {

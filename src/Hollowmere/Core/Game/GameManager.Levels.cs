@@ -39,7 +39,8 @@ public sealed partial class GameManager
         {
             Save.Level++;
             Save.Exp -= required;
-            GameEventManager.Instance.CheckEventTrigger(GameEventTrigger.LevelReached, Save.Level.ToString(CultureInfo.InvariantCulture));
+            var level = Save.Level.ToString(CultureInfo.InvariantCulture);
+            GameEventManager.Instance.CheckEventTrigger(GameEventTrigger.LevelReached, level);
             AnalyticsManager.LogLevelUp(Save.Level);
             QuestManager.Instance.CheckLevelUpQuest();
         }

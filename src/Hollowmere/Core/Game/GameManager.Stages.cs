@@ -1,5 +1,6 @@
 using Hollowmere.Data;
 using Hollowmere.Online;
+using Hollowmere.UI;
 
 namespace Hollowmere.Core;
 
@@ -49,6 +50,15 @@ public sealed partial class GameManager
         if (isFull && stages.Entities.ElementAtOrDefault(stages.IndexOf(stageId) + 1) is { } next)
         {
             StageUnlock(next.Id);
+        }
+    }
+
+    public void ShowStageUnlockToast(int stageId)
+    {
+        if (Data.StageTemplate.Find(stageId) is { } stage)
+        {
+            var name = Texts.From(TextTables.StageName, stage.StringId);
+            UIManager.Instance.ShowToast(Texts.From(TextTables.Localization, "STAGE_UNLOCKED", ("stage", name)));
         }
     }
 }

@@ -80,7 +80,8 @@ public sealed class CraftingManager : Component
             return CraftResult.NotEnoughEther;
         }
 
-        if (GetIngredients(recipe).Any(need => items.GetTotalItemCountByStringId(need.StringId) / times < TotalCost(recipe, need.StringId)))
+        bool Lacks(string item) => items.GetTotalItemCountByStringId(item) / times < TotalCost(recipe, item);
+        if (GetIngredients(recipe).Any(need => Lacks(need.StringId)))
         {
             return CraftResult.NotEnoughMaterials;
         }

@@ -4,7 +4,8 @@ namespace Hollowmere.Core;
 
 public sealed partial class ItemManager
 {
-    public static bool IsEquipType(ItemType type) => type is (>= ItemType.Sword and <= ItemType.Ring) or ItemType.Blunt or ItemType.Shirt;
+    public static bool IsEquipType(ItemType type) =>
+        type is (>= ItemType.Sword and <= ItemType.Ring) or ItemType.Blunt or ItemType.Shirt;
 
     public bool CanEquip(Item? item) => RowOf(item) is { } row && IsEquipType(row.Type);
 

@@ -34,7 +34,8 @@ public sealed partial class ItemManager
         return amount;
     }
 
-    private static Sprite? IconOf(ItemDataEntity? row) => row is null ? null : Assets.Current.Atlas.FindSprite(IconFolder + row.Icon);
+    private static Sprite? IconOf(ItemDataEntity? row) =>
+        row is null ? null : Assets.Current.Atlas.FindSprite(IconFolder + row.Icon);
 
     private static ItemDataEntity? RowOf(Item? item) => item is { Id: >= 0 } ? Items.Find(item.Id) : null;
 }

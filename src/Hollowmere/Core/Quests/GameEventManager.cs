@@ -1,4 +1,5 @@
 using Hollowmere.Data;
+using Hollowmere.UI;
 
 namespace Hollowmere.Core;
 
@@ -43,6 +44,12 @@ public sealed class GameEventManager : Component
         {
             case GameEventAction.QuestAccept when FindQuest(row.EventActionValue) is { } quest:
                 QuestManager.Instance.AcceptQuest(quest.Id);
+                break;
+            case GameEventAction.Dialog:
+                UIManager.Instance.ShowDialog(row.EventActionValue);
+                break;
+            case GameEventAction.Narrative:
+                UIManager.Instance.ShowNarrative(row.EventActionValue);
                 break;
         }
     }

@@ -1,6 +1,7 @@
 using Hollowmere.Battle;
 using Hollowmere.Data;
 using Hollowmere.Online;
+using Hollowmere.UI;
 
 namespace Hollowmere.Core;
 
@@ -34,6 +35,7 @@ public sealed partial class QuestManager
         }
 
         GameEventManager.Instance.CheckEventTrigger(GameEventTrigger.QuestAccept, row.StringId);
+        Announce(row);
         CreditEarlierProgress(row);
         Data.ShowQuestDot = 1;
         QuestsChanged?.Invoke();
@@ -71,6 +73,12 @@ public sealed partial class QuestManager
         }
     }
 
+    private static void Announce(QuestDataEntity row)
+    {
+        var name = Texts.From(TextTables.QuestName, row.StringId);
+        UIManager.Instance.ShowToast(Texts.From(TextTables.Localization, "NEW_QUEST", ("quest", name)), UIManager.ToastDirection.Top);
+    }
+
     /// <summary>Counts what the player already has towards this quest alone: others keep the progress that they earned.</summary>
     private void CreditEarlierProgress(QuestDataEntity row)
     {
@@ -98,5 +106,11 @@ public sealed partial class QuestManager
         }
 
         ItemManager.Instance.AddItem(reward.Id, row.RewardItemCount, "quest");
+
+        // A new circle is celebrated by a popup of its own.
+        if (reward.Type != ItemType.Arcana)
+        {
+            UIManager.Instance.ShowRewardGetPopup(reward.Id, row.RewardItemCount);
+        }
     }
 }

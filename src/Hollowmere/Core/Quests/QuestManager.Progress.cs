@@ -42,7 +42,8 @@ public sealed partial class QuestManager
 
     public void CheckStageClearQuest(int stageId) => Count(QuestMissionType.StageClear, Data.StageTemplate.Find(stageId));
 
-    public void CheckStageMonsterKillQuest(int stageId) => Count(QuestMissionType.StageMonsterKill, Data.StageTemplate.Find(stageId));
+    public void CheckStageMonsterKillQuest(int stageId) =>
+        Count(QuestMissionType.StageMonsterKill, Data.StageTemplate.Find(stageId));
 
     public void CheckDungeonClearQuest(string? dungeonStringId) => CountOne(QuestMissionType.DungeonClear, dungeonStringId);
 

@@ -15,7 +15,8 @@ public sealed partial class DataManager
 
     /// <summary>"Sun" to "Sat" on the player's own calendar, unlike every limit, which follows UTC.</summary>
     public static string GetTodayDayOfWeekKey() =>
-        TimeZoneInfo.ConvertTimeFromUtc(GameTime.UtcNow, App.Current.Clock.LocalTimeZone).ToString("ddd", CultureInfo.InvariantCulture);
+        TimeZoneInfo.ConvertTimeFromUtc(GameTime.UtcNow, App.Current.Clock.LocalTimeZone)
+            .ToString("ddd", CultureInfo.InvariantCulture);
 
     public int GetCurrentUtcDay() => (GameTime.UtcNow.Date - DateTime.UnixEpoch).Days;
 
@@ -30,7 +31,9 @@ public sealed partial class DataManager
     public List<DungeonRotationDataEntity> GetTodayRotations(string? dungeonStringId)
     {
         var today = GetTodayDayOfWeekKey();
-        return DungeonRotationTemplate.Entities.Where(row => row.DungeonStringId == dungeonStringId && row.DayOfWeek == today).ToList();
+        return DungeonRotationTemplate.Entities
+            .Where(row => row.DungeonStringId == dungeonStringId && row.DayOfWeek == today)
+            .ToList();
     }
 
     public void EnsureAdDailyReset()

@@ -43,7 +43,8 @@ public sealed partial class DataManager
 
     private static Prefs Prefs => App.Current.Prefs;
 
-    public int GetDungeonDifficultyIndex(string dungeonStringId) => Prefs.GetInt(KEY_DUNGEON_DIFFICULTY_PREFIX + dungeonStringId, 0);
+    public int GetDungeonDifficultyIndex(string dungeonStringId) =>
+        Prefs.GetInt(KEY_DUNGEON_DIFFICULTY_PREFIX + dungeonStringId, 0);
 
     public void SetDungeonDifficultyIndex(string dungeonStringId, int index) =>
         Prefs.SetInt(KEY_DUNGEON_DIFFICULTY_PREFIX + dungeonStringId, index);

@@ -1,4 +1,5 @@
 using Hollowmere.Data;
+using Hollowmere.UI;
 using static Hollowmere.Core.GameConstants;
 
 namespace Hollowmere.Core;
@@ -177,5 +178,6 @@ public sealed partial class DataManager : Component
         Install(record);
         GameManager.Instance.ResumeGame();
         Scene.Current.Load(SceneNames.Boot);
+        UIManager.Instance.ShowMessageAfterSceneLoad(PopupMessageType.DATA_RELOAD);
     }
 }

@@ -41,7 +41,8 @@ public static partial class AnalyticsManager
 
     public static void LogLevelEnd(string levelName, bool success, int durationSec, int progress) => Log(
         "level_end",
-        [new(PARAM_LEVEL_NAME, levelName), new(PARAM_SUCCESS, success), new(PARAM_DURATION_SEC, durationSec), new(PARAM_PROGRESS, progress)]);
+        [new(PARAM_LEVEL_NAME, levelName), new(PARAM_SUCCESS, success),
+            new(PARAM_DURATION_SEC, durationSec), new(PARAM_PROGRESS, progress)]);
 
     public static void LogLevelUp(int level)
     {

@@ -44,7 +44,8 @@ public static partial class AnalyticsManager
 
     public static void SetSpireBestFloor(int floor) => SetUserProperty(PROP_SPIRE_BEST_FLOOR, floor);
 
-    private static void SetUserProperty(string name, int value) => SetUserProperty(name, value.ToString(CultureInfo.InvariantCulture));
+    private static void SetUserProperty(string name, int value) =>
+        SetUserProperty(name, value.ToString(CultureInfo.InvariantCulture));
 
     private static void SetUserProperty(string name, string value) =>
         Try(() => ActiveSink?.SetUserProperty(name, value), $"유저 속성 설정 실패({name})");

@@ -4,11 +4,11 @@ using Hollowmere.UI;
 
 namespace Hollowmere.Tests;
 
-public sealed class SpellBookTests : IDisposable
+public sealed class SpellBookTests
 {
     private const int Frost = 7, Ward = 2, Spark = 5, Bite = 9;
 
-    private readonly TestGame game = TestGame.WithoutTables()
+    private static TestGame NewGame() => TestGame.WithoutTables()
         .With<SpellData>("Id,StringId,Circle,Type\n7,Frost,3,Bolt\n2,Ward,1,Buff\n5,Spark,1,Heal\n9,Bite,0,Bolt")
         .With<SpellBolt>("StringId,ElementType\nFrost,Ice")
         .With<ItemData>("Id,StringId,MaxStack\n1,Crystal,99")
@@ -18,11 +18,10 @@ public sealed class SpellBookTests : IDisposable
 
     private static SpellManager Spells => SpellManager.Instance;
 
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void The_book_keeps_table_order_stacks_copies_and_takes_no_monster_spell()
     {
+        using var game = NewGame();
         Array.ForEach([Spark, Frost, Bite, Ward, Spark], Spells.LearnSpell);
 
         Assert.Equal([(Frost, 0), (Ward, 0), (Spark, 1)], game.Save.spellBook.Select(spell => (spell.Id, spell.StackCount)));
@@ -33,7 +32,9 @@ public sealed class SpellBookTests : IDisposable
     [Fact]
     public void An_attack_spell_can_fill_many_slots_but_a_buff_only_one()
     {
-        static IEnumerable<int> Offered(MemorizeType group) => Spells.GetAllLearnedSpellsByMemorizeType(group).Select(spell => spell.Id);
+        using var game = NewGame();
+        static IEnumerable<int> Offered(MemorizeType group) =>
+            Spells.GetAllLearnedSpellsByMemorizeType(group).Select(spell => spell.Id);
         Array.ForEach([Frost, Ward, Spark], Spells.LearnSpell);
 
         Spells.MemorizeSpell(MemorizeType.Attack, 0, Frost);
@@ -49,6 +50,7 @@ public sealed class SpellBookTests : IDisposable
     [Fact]
     public void Awakening_refuses_in_order_then_takes_its_price_up_to_the_last_step()
     {
+        using var game = NewGame();
         (int Spell, PopupMessageType Refusal, Action Remedy)[] steps =
         [
             (Ward, PopupMessageType.AWAKEN_INVALID_SPELL, () => game.Give("Crystal", 3)),
@@ -59,6 +61,7 @@ public sealed class SpellBookTests : IDisposable
         foreach (var (spell, refusal, remedy) in steps)
         {
             Assert.Equal((false, false, refusal), (Spells.TryAwaken(spell), Spells.CanAwaken(spell, out var reason), reason));
+            Assert.Contains(Texts.From("PopupMessage", $"{refusal}"), game.Step().Texts);
             remedy();
         }
 
@@ -72,6 +75,7 @@ public sealed class SpellBookTests : IDisposable
     [Fact]
     public void A_granted_spell_replaces_the_owned_one_and_its_reset_costs_gold_by_step_and_circle()
     {
+        using var game = NewGame();
         List<int> announced = [];
         Spells.OnAwakeningChanged += announced.Add;
         Spells.GrantSpellExact(new Spell(Frost, 9) { awakenings = [new(), new(), new()] });

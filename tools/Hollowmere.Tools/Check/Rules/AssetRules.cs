@@ -24,7 +24,9 @@ public sealed class AssetRules : IContentRules
 
         foreach (var path in assets.Templates.Paths)
         {
-            check.Loads(path.StartsWith(ControllerFolder) ? () => assets.Templates.FindController(path) : () => assets.Templates.Find(path));
+            check.Loads(path.StartsWith(ControllerFolder)
+                ? () => assets.Templates.FindController(path)
+                : () => assets.Templates.Find(path));
         }
     }
 }

@@ -35,7 +35,8 @@ public sealed partial class DungeonRules : IContentRules
     {
         var ranges = check.Tables.Get<DungeonSpireFloorData>().Entities.Select(row => row.FloorRange);
         var rewardKeys = check.Tables.Get<DungeonRewardData>().Entities.Select(row => row.Difficulty);
-        check.Column((DungeonSpireFloorDataEntity row) => row.FloorRange).Expect(range => FloorRange().IsMatch(range), "floors as 1-10 or 51+");
+        check.Column((DungeonSpireFloorDataEntity row) => row.FloorRange)
+            .Expect(range => FloorRange().IsMatch(range), "floors as 1-10 or 51+");
         check.Column((DungeonSpireFloorRewardDataEntity row) => row.RewardKey)
             .Expect(key => rewardKeys.Contains(key), "a Difficulty of DungeonRewardData");
         check.Column((DungeonSpireMonsterPoolDataEntity row) => row.FloorRange).ExpectOneOf([.. ranges]);

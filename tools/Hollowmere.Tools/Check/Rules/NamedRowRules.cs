@@ -15,7 +15,8 @@ public sealed class NamedRowRules : IContentRules
         Require(check, tables.Get<SpellShapeChange>(), GameConstants.DEATH_KNIGHT_FORM_ID);
         Require(check, tables.Get<SpellSummon>(), GameConstants.DEATH_KNIGHT_SKELETON_SPELL_ID);
         Require(check, tables.Get<SummonData>(), GameConstants.DEATH_KNIGHT_SKELETON_UNIT_ID);
-        Require(check, tables.Get<QuestData>(), QuestManager.FirstTutorialQuest, QuestManager.LastTutorialQuest, QuestManager.DailyLockQuest);
+        Require(check, tables.Get<QuestData>(), QuestManager.FirstTutorialQuest, QuestManager.LastTutorialQuest);
+        Require(check, tables.Get<QuestData>(), QuestManager.DailyLockQuest);
     }
 
     private static void Require<TRow>(ContentCheck check, NamedTable<TRow> table, params IEnumerable<string> names)

@@ -11,7 +11,8 @@ public sealed class SpellRules : IContentRules
         var spells = check.Tables.Get<SpellData>();
         var items = check.Tables.Get<ItemData>();
         var buffs = check.Tables.Get<SpellBuff>();
-        check.Column((SpellDataEntity row) => row.Type).Expect((_, row) => HasTypeRow(check.Tables, row), "a row in this type's table");
+        check.Column((SpellDataEntity row) => row.Type)
+            .Expect((_, row) => HasTypeRow(check.Tables, row), "a row in this type's table");
         check.Column((SpellDataEntity row) => row.Book).IfSet.ExpectRowOf(items);
         check.Column((SpellDataEntity row) => row.Circle)
             .Expect(circle => circle <= GameConstants.MAX_SPELL_CIRCLE, $"at most {GameConstants.MAX_SPELL_CIRCLE}");

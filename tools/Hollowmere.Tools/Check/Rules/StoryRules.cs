@@ -46,7 +46,8 @@ public sealed class StoryRules : IContentRules
     private static void CheckEvents(ContentCheck check, QuestData quests)
     {
         var script = check.Tables.Get<GameEventData>().Entities;
-        bool Performs(GameEventAction action, string value) => script.Any(row => row.EventAction == action && row.EventActionValue == value);
+        bool Performs(GameEventAction action, string value) =>
+            script.Any(row => row.EventAction == action && row.EventActionValue == value);
 
         check.Column((GameEventDataEntity row) => row.ConditionQuest0).IfSet.ExpectRowOf(quests);
         check.Column((GameEventDataEntity row) => row.ConditionQuest1).IfSet.ExpectRowOf(quests);

@@ -50,7 +50,8 @@ public sealed partial class TextRules : IContentRules
         }
     }
 
-    private static string VariablesOf(string text) => string.Join(' ', Variable().Matches(text).Select(match => match.Value).Distinct().Order());
+    private static string VariablesOf(string text) =>
+        string.Join(' ', Variable().Matches(text).Select(match => match.Value).Distinct().Order());
 
     [GeneratedRegex(@"\{[^{}]*\}")]
     private static partial Regex Variable();

@@ -11,6 +11,9 @@ public sealed class FontLibrary
     private const int LineHeight = 14;
     private const int Baseline = 11;
 
+    // The face's own space is half an ideograph, which leaves holes between words.
+    private const int SpaceWidth = 4;
+
     // The size at which the outlines fall exactly on pixels, giving glyphs 12 high.
     private const int CrispSize = 18;
 
@@ -37,7 +40,7 @@ public sealed class FontLibrary
                 source.RasterizeGlyphBitmap(id, CrispSize, mask, 0, box.Width, box.Height, box.Width);
             foreach (ref var coverage in mask.AsSpan())
                 coverage >>= 7;
-            return new Glyph(mask, box, advance);
+            return new Glyph(mask, box, rune.Value == ' ' ? SpaceWidth : advance);
         }
     }
 

@@ -41,7 +41,12 @@ public static partial class Ui
         Row(2, children).On(Theme.Picture("Pill")).Padded(4, 1).Anchored(Align.Stretch, Align.Center);
 
     /// <summary>A sunken view that takes the room left in its column, and scrolls when its content needs more.</summary>
-    public static ScrollView Scroll(Widget content) => BareScroll(content).On(Theme.Picture("Inset")).Padded(4);
+    public static ScrollView Scroll(Widget content)
+    {
+        if (content is Label)
+            content.AlignY = Align.Start;
+        return BareScroll(content).On(Theme.Picture("Inset")).Padded(4);
+    }
 
     public static ScrollView BareScroll(Widget content) =>
         new ScrollView(content) { Track = Theme.Picture("ScrollTrack"), Thumb = Theme.Picture("ScrollThumb") }.Growing();

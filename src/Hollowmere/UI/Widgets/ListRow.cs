@@ -6,6 +6,8 @@ public class ListRow : Button
     public ListRow(params IEnumerable<Widget?> cells)
     {
         Cells = AddChild(Ui.Row(cells));
+        foreach (var column in Cells.Children.OfType<Column>())
+            column.Justify = Align.Center;
         Chosen = false;
         MinHeight = Theme.ButtonHeight;
         this.Padded(5, 4);

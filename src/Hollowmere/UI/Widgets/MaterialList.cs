@@ -3,7 +3,6 @@ namespace Hollowmere.UI;
 /// <summary>A material's name, and how much of it the player has of how much is needed.</summary>
 public sealed class MaterialList : Row
 {
-    /// <summary>Hidden until it is given a picture with <see cref="WithIcon"/>.</summary>
     private readonly Image icon = Ui.Image().Hidden();
 
     public readonly Label materialNameText = Ui.Label().Growing();

@@ -1,0 +1,20 @@
+using Hollowmere.Core;
+using Hollowmere.Data;
+using Hollowmere.UI;
+
+namespace Hollowmere.Tools;
+
+/// <summary>The cards of items, and what can be done from them.</summary>
+internal sealed class ItemScreens : IGalleryScreens
+{
+    public IEnumerable<GalleryScreen> Screens =>
+    [
+        new("ItemDetailPopup", _ => UIManager.Instance.ShowItemDetailPopup(Entry("AmberWand"))),
+        new("ItemDetailPopup-Book", _ => UIManager.Instance.ShowItemDetailPopup(ItemId("SpellBookDaybreak"))),
+        new("RemoveItemDetailPopup", _ => UIManager.Instance.ShowRemoveItemDetailPopup(Entry("ProtectionRune"), null)),
+    ];
+
+    private static int ItemId(string stringId) => DataManager.Instance.ItemTemplate.Find(stringId)!.Id;
+
+    private static Item Entry(string stringId) => DataManager.Instance.userData.inventory.First(item => item.Id == ItemId(stringId));
+}

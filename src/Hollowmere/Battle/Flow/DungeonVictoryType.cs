@@ -1,0 +1,10 @@
+namespace Hollowmere.Battle;
+
+/// <summary>What wins a dungeon.</summary>
+public enum DungeonVictoryType
+{
+    TimeSurvival,
+    BossKill,
+    QuotaGrade,
+    Endless,
+}

@@ -1,0 +1,13 @@
+namespace Hollowmere.Battle;
+
+/// <summary>One gauge over a unit's head, for health or for mana.</summary>
+public sealed class HealthBar : Component
+{
+    private WorldBar slider = null!;
+
+    public float Value => slider.value;
+
+    public void SetHealth(int current, int maximum) => slider.value = maximum > 0 ? (float)current / maximum : 0;
+
+    protected override void Awake() => slider = Object.GetOrAdd<WorldBar>();
+}

@@ -1,0 +1,96 @@
+using Hollowmere.Core;
+using Hollowmere.Data;
+using static Hollowmere.Core.GameConstants;
+
+namespace Hollowmere.Battle;
+
+/// <summary>The hero, in battle and on show in the lobby.</summary>
+public sealed partial class Player : BaseUnit
+{
+    public const string TemplatePath = "Unit/Player";
+
+    private const float HitParticleScatter = 0.3f;
+    private const float LevelUpEffectLifetime = 2f;
+    private static readonly Vector2 LevelUpTextOffset = new(0, 1.3f);
+
+    /// <summary>Raised whenever the header has something new to show: health, mana or the stats behind them.</summary>
+    public event Action? OnInfoChanged;
+
+    /// <summary>The equipment layers of the current figure; a shape without them keeps its own look.</summary>
+    public PlayerCustomizationManager? playerCustomizationManager { get; private set; }
+
+    protected override AudioManager.SFX? AttackSound => AudioManager.SFX.PlayerAttack;
+
+    protected override AudioManager.SFX? DeathSound => AudioManager.SFX.PlayerDead;
+
+    private static UserData Save => DataManager.Instance.userData;
+
+    /// <summary>Makes the game's hero, dressed and with its stats, but not yet acting.</summary>
+    public static Player Create(Template template, Vector2 position)
+    {
+        var player = template.Create(position).GetOrAdd<Player>();
+        GameManager.Instance.player = player;
+        player.team = Team.Player;
+        player.character = PLAYER_DEFAULT_SHAPE;
+        player.Setup();
+        return player;
+    }
+
+    public override void StartAction()
+    {
+        base.StartAction();
+        StartAutoSpell();
+        StartCooldownRoutine();
+        StartDurationRoutine();
+    }
+
+    public override void OnDamage(int newDamage, Vector2 hitPoint, Vector2 hitNormal, BaseUnit? attacker)
+    {
+        base.OnDamage(newDamage, hitPoint, hitNormal, attacker);
+        if (dead || !IsBattleGateOpen)
+            return;
+
+        AudioManager.Instance.PlaySFX(AudioManager.SFX.PlayerHit);
+        BattleScene.Instance?.RegisterDungeonPlayerHit();
+        SpellManager.Instance.TryTriggerEnchantOnEvent(EnchantType.OnHitCast, this, targetUnit);
+    }
+
+    public override void AddBuff(string buff, float duration, Template? activeVFXPrefab)
+    {
+        if (DataManager.Instance.BuffSpells.Find(buff) is null)
+            Log.Warning($"[AddBuff] 버프 데이터 없음: '{buff}' (SpellBuff 임포트 확인 필요) — 아이콘 생략");
+        else
+            BattleScene.Instance?.CreateBuffIcon(buff, duration);
+        base.AddBuff(buff, duration, activeVFXPrefab);
+    }
+
+    public override void RemoveBuff(string buff)
+    {
+        BattleScene.Instance?.RemoveBuffIcon(buff);
+        base.RemoveBuff(buff);
+    }
+
+    public void RefreshPlayerInfo() => OnInfoChanged?.Invoke();
+
+    protected override void RefreshHealthUI() => RefreshPlayerInfo();
+
+    protected override void RefreshManaUI() => RefreshPlayerInfo();
+
+    protected override void SetShape()
+    {
+        base.SetShape();
+        playerCustomizationManager = prefab.GetInChildren<PlayerCustomizationManager>();
+        playerCustomizationManager?.ApplyCustomization();
+    }
+
+    protected override void OnAttackHit(BaseUnit target, Vector2 hitPoint, Vector2 hitNormal)
+    {
+        base.OnAttackHit(target, hitPoint, hitNormal);
+        if (target is Enemy)
+            ShowHitEffect(hitPoint, hitNormal);
+        SpellManager.Instance.TryTriggerEnchantOnEvent(EnchantType.OnAttackCast, this, target);
+    }
+
+    private static void ShowHitEffect(Vector2 hitPoint, Vector2 hitNormal) =>
+        Template.Load("VFX/Hit").ShowAt(hitPoint + (Rng.Cosmetic.InsideUnitCircle() * HitParticleScatter))?.Face(hitNormal);
+}

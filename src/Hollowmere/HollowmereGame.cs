@@ -1,3 +1,4 @@
+using Hollowmere.Battle;
 using Hollowmere.Core;
 
 namespace Hollowmere;
@@ -15,6 +16,10 @@ public sealed class HollowmereGame : IGame
         {
             StartServices();
             new SceneObject("Title").Add(new SpriteRenderer { sprite = Sprite.Load("Scenes/Title/scene"), layer = Layer.Ground });
+        }
+        else if (name == SceneNames.Battle)
+        {
+            new SceneObject(name).Add<BattleScene>();
         }
     }
 

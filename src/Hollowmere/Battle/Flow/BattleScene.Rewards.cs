@@ -17,7 +17,7 @@ public sealed partial class BattleScene
     private static int Grant(Item reward)
     {
         if (reward.EnchantLevel <= 0 || reward.EnchantSpell < 0)
-            return reward.Count - ItemManager.Instance.AddItem(reward.Id, reward.Count, RewardSource);
+            return ItemManager.Instance.AddItem(reward.Id, reward.Count, RewardSource);
         return ItemManager.Instance.AddItemExact(reward.Copy()) ? 0 : reward.Count;
     }
 

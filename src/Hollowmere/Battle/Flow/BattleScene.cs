@@ -9,8 +9,6 @@ namespace Hollowmere.Battle;
 /// <summary>The referee of one battle: it starts it, keeps its time and progress, and ends it once.</summary>
 public sealed partial class BattleScene : Component
 {
-    public const string SceneName = "BattleScene";
-
     private const float TimerInterval = 1f;
 
     private Spawner spawner = null!;
@@ -70,13 +68,8 @@ public sealed partial class BattleScene : Component
             spawner = Object.GetOrAdd<Spawner>();
     }
 
-    protected override void Start() => StartRoutine(StartUpRoutine());
-
-    private IEnumerator<Wait> StartUpRoutine()
+    protected override void Start()
     {
-        while (!DataManager.Instance.IsDataLoaded)
-            yield return Wait.Frame;
-
         Dungeon = DungeonRun.Entered;
         if (Dungeon is null && CurrentStage < 0 && DataManager.Instance.StageTemplate.Entities is [var first, ..])
             GameManager.Instance.currentStage = first.Id;

@@ -20,8 +20,8 @@ public sealed class DamageText : Component
     private Color baseColor;
     private float time;
 
-    public static void Show(Template template, Vector2 position, string text) =>
-        template.Create(position).GetOrAdd<DamageText>().damage = text;
+    public static void Show(Template? template, Vector2 position, string text) =>
+        template?.Create(position).GetOrAdd<DamageText>().damage = text;
 
     protected override void Start()
     {

@@ -65,9 +65,6 @@ public abstract partial class BaseUnit
 
     private void ShowDamageText(int damage)
     {
-        if (damageText is null)
-            return;
-
         var position = Position + DamageTextOffset + (Rng.Cosmetic.InsideUnitCircle() * DamageTextScatter);
         DamageText.Show(damageText, position, FormatDamageText(damage));
     }

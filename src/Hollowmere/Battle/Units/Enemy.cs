@@ -24,8 +24,8 @@ public sealed class Enemy : BaseUnit
 
     public override void Setup()
     {
-        statusBars.Attach(this, CharacterRow?.StatusBarOffsetY ?? 0);
         base.Setup();
+        statusBars.Attach(this, CharacterRow?.StatusBarOffsetY ?? 0);
         ApplyCharacterDefaultBuff();
     }
 

@@ -10,8 +10,6 @@ public sealed partial class Player : BaseUnit
     public const string TemplatePath = "Unit/Player";
 
     private const float HitParticleScatter = 0.3f;
-    private const float LevelUpEffectLifetime = 2f;
-    private static readonly Vector2 LevelUpTextOffset = new(0, 1.3f);
 
     /// <summary>Raised whenever the header has something new to show: health, mana or the stats behind them.</summary>
     public event Action? OnInfoChanged;
@@ -87,10 +85,10 @@ public sealed partial class Player : BaseUnit
     {
         base.OnAttackHit(target, hitPoint, hitNormal);
         if (target is Enemy)
-            ShowHitEffect(hitPoint, hitNormal);
+            ShowHitEffect(hitPoint);
         SpellManager.Instance.TryTriggerEnchantOnEvent(EnchantType.OnAttackCast, this, target);
     }
 
-    private static void ShowHitEffect(Vector2 hitPoint, Vector2 hitNormal) =>
-        Template.Load("VFX/Hit").ShowAt(hitPoint + (Rng.Cosmetic.InsideUnitCircle() * HitParticleScatter))?.Face(hitNormal);
+    private static void ShowHitEffect(Vector2 hitPoint) =>
+        Template.Load("VFX/HitSpark").ShowAt(hitPoint + (Rng.Cosmetic.InsideUnitCircle() * HitParticleScatter));
 }

@@ -34,8 +34,8 @@ public sealed partial class Summon : BaseUnit
 
     public override void Setup()
     {
-        statusBars.Attach(this, Row?.StatusBarOffsetY ?? 0);
         base.Setup();
+        statusBars.Attach(this, Row?.StatusBarOffsetY ?? 0);
         ApplyCharacterDefaultBuff();
     }
 

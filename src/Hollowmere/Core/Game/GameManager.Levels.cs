@@ -1,4 +1,5 @@
 using System.Globalization;
+using Hollowmere.Battle;
 using Hollowmere.Data;
 using Hollowmere.Online;
 
@@ -7,6 +8,8 @@ namespace Hollowmere.Core;
 public sealed partial class GameManager
 {
     private const int NoRequirement = -1;
+    private const float LevelUpEffectLifetime = 2f;
+    private static readonly Vector2 LevelUpTextOffset = new(0, 1.3f);
 
     public int GetMaxLevel() => Data.ExpTemplate.Entities is [.., var last] ? last.Level + 1 : 1;
 
@@ -42,7 +45,23 @@ public sealed partial class GameManager
             var level = Save.Level.ToString(CultureInfo.InvariantCulture);
             GameEventManager.Instance.CheckEventTrigger(GameEventTrigger.LevelReached, level);
             AnalyticsManager.LogLevelUp(Save.Level);
+            if (player is { dead: false } hero)
+            {
+                hero.ResetStat();
+                hero.Refill();
+                ShowLevelUpVFX(hero.Position);
+            }
+
             QuestManager.Instance.CheckLevelUpQuest();
         }
+
+        player?.RefreshPlayerInfo();
+    }
+
+    private static void ShowLevelUpVFX(Vector2 position)
+    {
+        Template.Load("VFX/LevelUpVFX").ShowAt(position, LevelUpEffectLifetime);
+        var caption = LocalizationManager.Instance.GetLocalizedString(TextTables.Localization, "LEVEL_UP");
+        DamageText.Show(Template.Load("VFX/LevelUpText"), position + LevelUpTextOffset, caption);
     }
 }

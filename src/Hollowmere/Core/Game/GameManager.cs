@@ -1,3 +1,4 @@
+using Hollowmere.Battle;
 using Hollowmere.Data;
 
 namespace Hollowmere.Core;
@@ -6,6 +7,13 @@ namespace Hollowmere.Core;
 public sealed partial class GameManager : Component
 {
     public static GameManager Instance => Singleton.FindOrCreate<GameManager>();
+
+    /// <summary>The hero of the current scene, if it has one.</summary>
+    public Player? player
+    {
+        get => field.Exists() ? field : null;
+        set;
+    }
 
     private static DataManager Data => DataManager.Instance;
     private static UserData Save => Data.userData;

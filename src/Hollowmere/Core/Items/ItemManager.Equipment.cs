@@ -51,6 +51,7 @@ public sealed partial class ItemManager
 
         UnequipItem(GetEquippedItem(target));
         slot.EquipSlot = (int)target;
+        RedressHero();
         QuestManager.Instance.CheckGearEquipQuest(slot.Id);
     }
 
@@ -62,5 +63,8 @@ public sealed partial class ItemManager
         }
 
         slot.EquipSlot = Item.None;
+        RedressHero();
     }
+
+    private static void RedressHero() => GameManager.Instance.player?.playerCustomizationManager?.ApplyCustomization();
 }

@@ -54,5 +54,16 @@ public sealed class UserData
 
     public Stage? FindStage(int stageId) => stageProgress.Find(stage => stage.StageId == stageId);
 
-    public Spell? FindSpell(int spellId) => spellBook.Find(spell => spell.Id == spellId);
+    public Spell? FindSpell(int spellId)
+    {
+        foreach (var spell in spellBook)
+        {
+            if (spell.Id == spellId)
+            {
+                return spell;
+            }
+        }
+
+        return null;
+    }
 }

@@ -4,7 +4,7 @@ namespace Hollowmere.Data;
 public sealed class CharacterData : KeyedTable<CharacterDataEntity>;
 
 /// <summary>The stats, look and spells of one character.</summary>
-public sealed class CharacterDataEntity : IKeyedRow
+public sealed class CharacterDataEntity : IKeyedRow, IFighterRow
 {
     public int Id { get; init; }
     public string StringId { get; init; } = "";

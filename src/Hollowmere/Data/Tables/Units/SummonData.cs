@@ -4,7 +4,7 @@ namespace Hollowmere.Data;
 public sealed class SummonData : NamedTable<SummonDataEntity>;
 
 /// <summary>The stats and costs of one summon; essence is counted in hundredths.</summary>
-public sealed class SummonDataEntity : INamedRow
+public sealed class SummonDataEntity : INamedRow, IFighterRow
 {
     public string StringId { get; init; } = "";
     public int Level { get; init; }

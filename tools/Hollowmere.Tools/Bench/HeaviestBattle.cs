@@ -1,0 +1,87 @@
+using Hollowmere.Battle;
+using Hollowmere.Core;
+using Hollowmere.Data;
+
+namespace Hollowmere.Tools;
+
+/// <summary>The last stage, held at its enemy cap, against a full loadout and a full supply of summons.</summary>
+public sealed class HeaviestBattle : IDisposable
+{
+    private const int Level = 60;
+    private const int Food = 10;
+    private const int ManaStones = 999;
+    private const float ReinforcementDistance = 4;
+
+    private readonly StageDataEntity stage;
+    private readonly SummonOrder bodyguard;
+    private int reinforcements;
+
+    public HeaviestBattle()
+    {
+        Game.Launch();
+        var data = DataManager.Instance;
+        stage = data.StageTemplate.Entities[^1];
+        data.userData.Level = Level;
+        data.userData.stageProgress = [new Stage(stage.Id, 0, Food)];
+        data.LoopAttackSpells = true;
+        ItemManager.Instance.AddItem(data.ItemTemplate.Find(ItemIds.ManaStone)!.Id, ManaStones);
+        Memorize(
+            MemorizeType.Attack, "Starfall", "Hailstorm", "Thunderstorm", "Eruption", "TempestFront", "GlacierTide", "Shardburst",
+            "GaleSwifts", "Maelstrom", "Whiteout");
+        Memorize(MemorizeType.MP, "Miasma", "FlameWall", "BallLightning", "WindBlades");
+        Memorize(
+            MemorizeType.Buff, "RaiseSkeleton", "FlameWheel", "SparkOrbit", "StormHeraldForm", "BrambleMail", "SoulHarvest",
+            "ManaWard", "Renewal", "BattleTrance", "Attunement");
+
+        GameManager.Instance.currentStage = stage.Id;
+        Scene.Current.Load(SceneNames.Battle);
+        Game.Step();
+        bodyguard = new SummonOrder(Hero, "RaiseSkeleton", GameConstants.DEATH_KNIGHT_SKELETON_UNIT_ID, SpawnNumber: 1);
+    }
+
+    public GameDriver Game { get; } = new();
+
+    public bool IsRunning => BattleScene.Instance!.activeBattle;
+
+    public int Units => Spawner.enemies.Length + Spawner.allies.Length;
+
+    /// <summary>The spell effects in the scene, not counting the pictures that they carry or leave behind.</summary>
+    public int Effects => Scene.Current.FindAll<Component>().Count(component => component
+        is Bolt or Bullet or MissileProjectile or UnitProjectile or FallDamage or MultiFallDamage or DamageCircle
+        or MultiDamageCircle or DotDamageCircle or WaveObject or OrbitalDamage);
+
+    private static Spawner Spawner => Spawner.Instance!;
+
+    private static Player Hero => Spawner.Hero!;
+
+    /// <summary>Plays one step, and makes good whatever has died or been spent.</summary>
+    public void Step()
+    {
+        Hero.Refill();
+        if (Hero.GetCurrentSummonSupply() < Hero.supplyCap)
+            Spawner.CreateSummon(bodyguard);
+        if (Spawner.enemies.Length < Spawner.EnemyCap)
+            Reinforce();
+        Game.Step();
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    private static void Memorize(MemorizeType type, params string[] spells)
+    {
+        var data = DataManager.Instance;
+        foreach (var (slot, spell) in spells.Index())
+        {
+            var id = data.SpellTemplate.Find(spell)!.Id;
+            data.userData.spellBook.Add(new Spell(id, stackCount: 0));
+            data.userData.memorizedSpells.SlotsOf(type)[slot] = id;
+        }
+    }
+
+    private void Reinforce()
+    {
+        string[] monsters = [stage.BudgetLowMonster, stage.BudgetMiddleMonster, stage.BudgetHighMonster];
+        var position = Hero.Position + (Dice.Direction() * ReinforcementDistance);
+        Spawner.CreateEnemy(monsters[reinforcements++ % monsters.Length], position)!.StartAction();
+    }
+}

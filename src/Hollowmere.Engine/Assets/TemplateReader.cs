@@ -68,6 +68,7 @@ internal sealed class TemplateReader(Assets assets, Dictionary<string, Type> com
         _ when type == typeof(Vector2) => json.AsVector(),
         _ when type == typeof(Template) => ReadLinkedTemplate(json),
         _ when type == typeof(Color) => assets.Atlas.Palette.Find(json.AsString()) ?? throw json.Expected("a key of the palette"),
+        _ when type == typeof(Ramp) => ReadRamp(json),
         _ when type == typeof(Sprite) => assets.Atlas.FindSprite(json.AsString()) ?? throw json.Expected("the path of a picture"),
         _ when type == typeof(SpriteClip) => assets.Atlas.FindClip(json.AsString()) ?? throw json.Expected("the path of a clip"),
         _ when type == typeof(SpriteSheet) => assets.Atlas.FindSheet(json.AsString()) ?? throw json.Expected("the path of a sheet"),
@@ -81,6 +82,14 @@ internal sealed class TemplateReader(Assets assets, Dictionary<string, Type> com
         { IsArray: true } => ReadArray(json.Items, type.GetElementType()!),
         _ => ReadRecord(json, type),
     };
+
+    private Ramp ReadRamp(JsonSource json)
+    {
+        var (keys, palette) = (json.AsString(), assets.Atlas.Palette);
+        return keys.Length > 0 && keys.All(palette.Has)
+            ? new Ramp([.. keys.Select(key => palette[key])])
+            : throw json.Expected("a row of keys of the palette");
+    }
 
     private Array ReadArray(List<JsonSource> items, Type elementType)
     {

@@ -5,6 +5,7 @@ public partial class SceneObject
 {
     private List<SceneObject>? children;
     private Component[] components = [];
+    private double expiry = double.PositiveInfinity;
 
     public SceneObject(string name = "", SceneObject? parent = null)
     {
@@ -35,6 +36,9 @@ public partial class SceneObject
 
     /// <summary>True from the end of the frame in which the object was doomed.</summary>
     public bool IsDestroyed { get; private set; }
+
+    /// <summary>The game time until a delayed <see cref="Destroy(float)"/> takes this object or one above it.</summary>
+    public float SecondsLeft => MathF.Min((float)(expiry - Time.Now), Parent?.SecondsLeft ?? float.PositiveInfinity);
 
     internal Scene Scene { get; }
 
@@ -113,7 +117,11 @@ public partial class SceneObject
     }
 
     /// <summary>Destroys the object after some game time.</summary>
-    public void Destroy(float seconds) => Scene.DestroyLater(this, seconds);
+    public void Destroy(float seconds)
+    {
+        expiry = Math.Min(expiry, Time.Now + seconds);
+        Scene.DestroyLater(this, seconds);
+    }
 
     public void DestroyChildren()
     {

@@ -103,7 +103,7 @@ public sealed partial class SpellManager
         return true;
     }
 
-    private static List<AwakeningDataEntity> PossibleAwakenings(int spellId)
+    public static List<AwakeningDataEntity> PossibleAwakenings(int spellId)
     {
         var name = Spells.Find(spellId)?.StringId;
         return DataManager.Instance.AwakeningTemplate.Entities.Where(row => row.Spell == name).ToList();

@@ -1,0 +1,41 @@
+using Hollowmere.Core;
+using Hollowmere.Data;
+using Hollowmere.UI;
+
+namespace Hollowmere.Tools;
+
+/// <summary>The spell cards, the picker, the grimoire and awakening.</summary>
+public sealed class SpellScreens : IGalleryScreens
+{
+    public IEnumerable<GalleryScreen> Screens =>
+    [
+        GalleryScreen.Popup("SpellBook") with { Prepare = _ => AwakenFirstSpells() },
+        GalleryScreen.Popup("SpellBook") with { Name = "SpellBook-Empty", Prepare = _ => Save.spellBook.Clear() },
+        GalleryScreen.Popup("GrantCirclePopup"),
+        new("SpellDetailPopup", _ => UIManager.Instance.ShowSpellDetailPopup(SpellId("Meteor"))),
+        new("SpellDetailPopup-Summon", _ => UIManager.Instance.ShowSpellDetailPopup(SpellId("SummonHound"))),
+        new("AwakeningSpellDetailPopup", game => OpenAwakenedSpell(game)),
+        new("AwakeningPopup", game => OpenAwakenedSpell(game).Click("BTN_AWAKEN")),
+        new("AwakeningResetPopup", game => OpenAwakenedSpell(game).Click("BTN_AWAKEN_RESET")),
+        new("RemoveSpellDetailPopup", _ => UIManager.Instance.ShowRemoveSpellDetailPopup(SpellId("DeathKnightForm"), null)),
+        new("SpellSelectPopup", _ => UIManager.Instance.ShowSpellSelectPopup(Save.spellBook, SpellList.SubTextType.Circle, true, null)),
+        new("SpellSelectPopup-Empty", _ => UIManager.Instance.ShowSpellSelectPopup([], SpellList.SubTextType.Circle, true, null)),
+    ];
+
+    private static UserData Save => DataManager.Instance.userData;
+
+    private static int SpellId(string stringId) => DataManager.Instance.SpellTemplate.Find(stringId)!.Id;
+
+    private static GameDriver OpenAwakenedSpell(GameDriver game)
+    {
+        UIManager.Instance.ShowPopup("SpellBook");
+        return game.Click("Spell EmberBolt");
+    }
+
+    private static void AwakenFirstSpells()
+    {
+        const int Frames = 6;
+        foreach (var (step, spell) in Save.spellBook.Take(Frames).Index())
+            spell.awakenings = [.. Enumerable.Range(0, step).Select(_ => new Awakening { Id = AwakeningType.DamageUp, Value = 1 })];
+    }
+}

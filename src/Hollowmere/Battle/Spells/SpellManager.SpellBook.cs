@@ -1,6 +1,7 @@
 using Hollowmere.Core;
 using Hollowmere.Data;
 using Hollowmere.Online;
+using Hollowmere.UI;
 
 namespace Hollowmere.Battle;
 
@@ -72,6 +73,7 @@ public sealed partial class SpellManager
     {
         Save.Circle = Saturating.Add(Save.Circle, 1);
         AnalyticsManager.LogCircleUp(Save.Circle);
+        UIManager.Instance.ShowPopup(nameof(GrantCirclePopup));
     }
 
     private static Sprite? IconOf(SpellDataEntity? row) =>

@@ -23,6 +23,7 @@ internal sealed class GalleryCommand : Command
     {
         var (folder, filter) = (arguments.GetRequiredValue(output), arguments.GetValue(only) ?? "");
         ContactSheets.Write(GameDriver.ShippedAssets, folder, filter);
+        SpellSheets.Write(folder, filter);
 
         var screens = ScreenGallery.Screens.Where(screen => screen.Name.Contains(filter, StringComparison.OrdinalIgnoreCase)).ToList();
         var locales = Locale.All.Where(locale => locale.Code == (arguments.GetValue(language) ?? locale.Code)).ToList();

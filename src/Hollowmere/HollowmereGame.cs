@@ -1,5 +1,6 @@
 using Hollowmere.Battle;
 using Hollowmere.Core;
+using Hollowmere.UI;
 
 namespace Hollowmere;
 
@@ -15,7 +16,11 @@ public sealed class HollowmereGame : IGame
         if (name == SceneNames.Boot)
         {
             StartServices();
-            new SceneObject("Title").Add(new SpriteRenderer { sprite = Sprite.Load("Scenes/Title/scene"), layer = Layer.Ground });
+            new SceneObject(name).Add<BootScene>();
+        }
+        else if (name == SceneNames.Lobby)
+        {
+            new SceneObject(name).Add<LobbyScene>();
         }
         else if (name == SceneNames.Battle)
         {

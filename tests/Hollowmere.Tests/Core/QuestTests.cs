@@ -46,10 +46,10 @@ public sealed class QuestTests
         Quests.QuestsChanged += () => changes++;
         game.Give("Fang", 4);
         Quests.CompleteQuest(Gather, QuestCategory.Campaign);
-        Assert.Equal((0, 0, false), (game.Save.Gold, changes, Quests.ExistCompleteAvailableQuest()));
+        Assert.Equal((0, 1, false), (game.Save.Gold, changes, Quests.ExistCompleteAvailableQuest()));
 
         game.Give("Fang", 4);
-        Assert.Equal((5, 1, true), (Progress(Gather), changes, Quests.ExistCompleteAvailableQuest()));
+        Assert.Equal((5, 2, true), (Progress(Gather), changes, Quests.ExistCompleteAvailableQuest()));
         Quests.CompleteQuest(Gather, QuestCategory.Campaign);
         Quests.CompleteQuest(Gather, QuestCategory.Campaign);
 

@@ -10,8 +10,6 @@ public sealed partial class Player
 
     private float essenceChargeProgress;
 
-    public event Action? OnEssenceChanged;
-
     public int essence { get; private set; }
     public int maxEssence { get; private set; }
     public int supplyCap { get; private set; }
@@ -50,8 +48,10 @@ public sealed partial class Player
     private void SetEssence(int amount)
     {
         essence = amount;
-        OnEssenceChanged?.Invoke();
+        RefreshEssenceUI();
     }
+
+    private void RefreshEssenceUI() => GameManager.Instance.playerInfo?.UpdateEssence(this);
 
     private void RegenerateEssence()
     {
@@ -62,5 +62,7 @@ public sealed partial class Player
         var whole = Rounding.Floor(essenceChargeProgress);
         essenceChargeProgress -= whole;
         RestoreEssence(whole, EssenceSource.Regen);
+        // Summons come and go without changing the essence, and the header counts them too.
+        RefreshEssenceUI();
     }
 }

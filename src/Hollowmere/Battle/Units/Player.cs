@@ -11,9 +11,6 @@ public sealed partial class Player : BaseUnit
 
     private const float HitParticleScatter = 0.3f;
 
-    /// <summary>Raised whenever the header has something new to show: health, mana or the stats behind them.</summary>
-    public event Action? OnInfoChanged;
-
     /// <summary>The equipment layers of the current figure; a shape without them keeps its own look.</summary>
     public PlayerCustomizationManager? playerCustomizationManager { get; private set; }
 
@@ -31,6 +28,7 @@ public sealed partial class Player : BaseUnit
         player.team = Team.Player;
         player.character = PLAYER_DEFAULT_SHAPE;
         player.Setup();
+        player.RefreshPlayerInfo();
         return player;
     }
 
@@ -68,7 +66,7 @@ public sealed partial class Player : BaseUnit
         base.RemoveBuff(buff);
     }
 
-    public void RefreshPlayerInfo() => OnInfoChanged?.Invoke();
+    public void RefreshPlayerInfo() => GameManager.Instance.playerInfo?.UpdatePlayerInfo(this);
 
     protected override void RefreshHealthUI() => RefreshPlayerInfo();
 

@@ -1,5 +1,6 @@
 using Hollowmere.Battle;
 using Hollowmere.Data;
+using Hollowmere.UI;
 
 namespace Hollowmere.Core;
 
@@ -10,6 +11,13 @@ public sealed partial class GameManager : Component
 
     /// <summary>The hero of the current scene, if it has one.</summary>
     public Player? player
+    {
+        get => field.Exists() ? field : null;
+        set;
+    }
+
+    /// <summary>The header of the current scene, if it has one. The hero keeps it up to date.</summary>
+    public PlayerInfo? playerInfo
     {
         get => field.Exists() ? field : null;
         set;

@@ -33,9 +33,10 @@ public sealed partial class ItemManager
         count <= 0 || (Items.Find(itemId) is not null && CanAddItems([new Item(itemId, count)]));
 
     /// <summary>Tries the whole list on a copy of the inventory, since its entries compete for the same room.</summary>
-    public bool CanAddItems(IEnumerable<Item?>? items)
+    /// <param name="leaving">Picks the slots that will have been emptied by then.</param>
+    public bool CanAddItems(IEnumerable<Item?>? items, Predicate<Item>? leaving = null)
     {
-        var trial = Inventory.ConvertAll(slot => slot.Copy());
+        var trial = Inventory.Where(slot => leaving?.Invoke(slot) != true).Select(slot => slot.Copy()).ToList();
         foreach (var item in items ?? [])
         {
             if (item is not { Id: >= 0, Count: > 0 } || Items.Find(item.Id) is not { } row || WalletBalance(row) is not null)

@@ -41,15 +41,14 @@ public sealed partial class QuestManager
         QuestsChanged?.Invoke();
     }
 
-    /// <summary>Pays a claimable quest's reward. The caller saves.</summary>
-    public void CompleteQuest(int questId, QuestCategory category)
+    /// <summary>Pays a claimable quest's reward. False, and nothing changes, when it would not fit. The caller saves.</summary>
+    public bool CompleteQuest(int questId, QuestCategory category)
     {
-        if (!QuestCompleteAvailable(questId, category))
+        if (!QuestCompleteAvailable(questId, category) || Data.QuestTemplate.Find(questId) is not { } row || !RewardFits(row))
         {
-            return;
+            return false;
         }
 
-        var row = Data.QuestTemplate.Find(questId)!;
         var record = RecordOf(row)!;
         var isCampaign = category == QuestCategory.Campaign;
         AudioManager.Instance.PlaySFX(AudioManager.SFX.Success);
@@ -71,10 +70,13 @@ public sealed partial class QuestManager
         {
             GameEventManager.Instance.CheckEventTrigger(GameEventTrigger.QuestComplete, row.StringId);
         }
+
+        return true;
     }
 
     private static void Announce(QuestDataEntity row)
     {
+        UIManager.Instance.ShowQuestDetailPopup(row.StringId);
         var name = Texts.From(TextTables.QuestName, row.StringId);
         UIManager.Instance.ShowToast(Texts.From(TextTables.Localization, "NEW_QUEST", ("quest", name)), UIManager.ToastDirection.Top);
     }
@@ -97,6 +99,20 @@ public sealed partial class QuestManager
 
     private static bool IsLearned(string spellStringId) =>
         Data.SpellTemplate.Find(spellStringId) is { } spell && SpellManager.Instance.IsAlreadyLearned(spell.Id);
+
+    /// <summary>The quest's own drops are handed in first, so the slots that they take count as free.</summary>
+    private static bool RewardFits(QuestDataEntity row)
+    {
+        if (row.RewardItem == ItemIds.MagicCircle || Data.ItemTemplate.Find(row.RewardItem) is not { } reward)
+        {
+            return true;
+        }
+
+        var handedIn = row.Category == QuestCategory.Campaign ? DropsOf(row).Select(drop => drop.DropItem).ToList() : [];
+        return ItemManager.Instance.CanAddItems(
+            [new Item(reward.Id, row.RewardItemCount)],
+            leaving: slot => handedIn.Contains(Data.ItemTemplate.Find(slot.Id)?.StringId ?? ""));
+    }
 
     private static void PayReward(QuestDataEntity row)
     {

@@ -10,7 +10,7 @@ public sealed partial class QuestManager
     public void UpdateMatchingQuestProgress(QuestMissionType missionType, string? missionTarget, int progressValue, bool setProgress)
     {
         EnsureDailyQuests();
-        var reachedGoal = false;
+        var advanced = false;
         foreach (var row in Data.QuestTemplate.Entities)
         {
             if (!Counts(row, missionType, missionTarget) || OpenRecordOf(row) is not { } record)
@@ -20,10 +20,10 @@ public sealed partial class QuestManager
 
             var progress = setProgress ? progressValue : Saturating.Add(record.Progress, progressValue);
             record.Progress = Math.Min(progress, row.MissionGoal);
-            reachedGoal |= progress >= row.MissionGoal;
+            advanced = true;
         }
 
-        if (reachedGoal)
+        if (advanced)
         {
             QuestsChanged?.Invoke();
         }

@@ -10,7 +10,7 @@ public sealed partial class QuestManager : Component
 
     public static QuestManager Instance => Singleton.FindOrCreate<QuestManager>();
 
-    /// <summary>Raised when a quest is accepted, reaches its goal or is claimed.</summary>
+    /// <summary>Raised when a quest is accepted, advances or is claimed.</summary>
     public event Action? QuestsChanged;
 
     public List<int> unacceptedQuests => IdsOf(QuestCategory.Campaign, state: null);

@@ -9,6 +9,7 @@ public abstract class StoryPopup(string table, GameEventTrigger endTrigger) : Po
     public const float autoCloseDelay = 5;
 
     private bool isClosing;
+    private double shownSince;
 
     protected string StoryKey { get; private set; } = "";
     protected Label StoryText { get; } = Ui.Label().Named("Story");
@@ -20,7 +21,6 @@ public abstract class StoryPopup(string table, GameEventTrigger endTrigger) : Po
             return;
 
         isClosing = true;
-        StopAllRoutines();
         GameEventManager.Instance.CheckEventTrigger(endTrigger, StoryKey);
         Destroy();
     }
@@ -30,13 +30,19 @@ public abstract class StoryPopup(string table, GameEventTrigger endTrigger) : Po
         StoryKey = key;
         StoryText.Bind(table, key);
         isClosing = false;
-        StopAllRoutines();
-        StartRoutine(CloseLater());
+        shownSince = Time.Now;
     }
 
-    private IEnumerator<Wait> CloseLater()
+    // Under another popup the story waits out of sight, and gets its full time once it is on top: no line goes unread.
+    protected override void LateUpdate()
     {
-        yield return Wait.Seconds(autoCloseDelay);
-        ClickOK();
+        if (isClosing || Object.Parent is not { Children: [.., var topmost] })
+            return;
+
+        Root.Opacity = topmost == Root ? 1 : 0;
+        if (topmost != Root)
+            shownSince = Time.Now;
+        else if (Time.Now >= shownSince + autoCloseDelay)
+            ClickOK();
     }
 }

@@ -19,6 +19,9 @@ public static class Texts
     /// <summary>With thousands separators: 12,500.</summary>
     public static string Amount(long amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
 
+    /// <summary>So much out of so much: 3 / 5.</summary>
+    public static string Fraction(long part, long whole) => $"{Number(part)} / {Number(whole)}";
+
     /// <summary>Without separators: 12500.</summary>
     public static string Number(long number) => number.ToString(CultureInfo.InvariantCulture);
 }

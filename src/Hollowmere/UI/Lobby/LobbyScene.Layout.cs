@@ -1,0 +1,93 @@
+using Hollowmere.Data;
+
+namespace Hollowmere.UI;
+
+public sealed partial class LobbyScene
+{
+    private const int HeaderHeight = 64;
+    private const int MainMenuHeight = 90;
+    private const int SideMenuWidth = 52;
+    private const int MainMenuButtonWidth = 72;
+
+    private static readonly Point HeroSpot = new(135, 300);
+
+    private readonly PlayerInfo playerInfo = new();
+    private readonly CostLabel goldText = Ui.Cost("Gold").OnPill().Named("GoldCounter");
+    private readonly CostLabel gemText = Ui.Cost("Gem").OnPill().Named("GemCounter");
+    private readonly CostLabel energyText = Ui.Cost("Energy").OnPill().Named("EnergyCounter");
+    private readonly Label energyRechargeTime = Ui.Digits().Colored(Theme.Good).Named("EnergyTimer").Hidden();
+    private readonly QuestTracker questTracker = new QuestTracker { OnClick = ClickQuests }.Named("QuestsButton");
+    private readonly Image questDot = Ui.Dot().Nudged(2, -2).Named("QuestDot").Hidden();
+    private readonly MenuButton mailboxButton = new MenuButton("Mailbox", "LOBBY_MAILBOX", ClickMailbox).Hidden();
+    private readonly MenuButton monthlyRewardButton = new MenuButton("MonthlyReward", "LOBBY_MONTHLY", ClickMonthlyReward).Hidden();
+    private readonly Dictionary<LobbyMenu, MenuButton> menuButtons = [];
+
+    private void Build()
+    {
+        new Scenery("Scenes/Lobby/scene")
+            .Scatter<Twinkle>(6, new Rect(58, 66, 80, 16))
+            .Scatter<Glint>(8, new Rect(150, 132, 18, 26))
+            .Scatter<Firefly>(9, new Rect(40, 240, 190, 100))
+            .Place<LampGlow>(new Point(160, 253));
+
+        Ui.Hud(
+            Header().Tall(HeaderHeight).Anchored(Align.Stretch, Align.Start),
+            SideMenu(Align.Start, Shops()),
+            SideMenu(Align.End, Services()),
+            questTracker.With(questDot).Wide(196).Anchored(Align.Center, Align.End).Margins(bottom: MainMenuHeight + 2),
+            MainMenu().Tall(MainMenuHeight).Anchored(Align.Stretch, Align.End));
+    }
+
+    private Column Header()
+    {
+        energyRechargeTime.Add<EnergyTimer>();
+        var settings = new Button { OnClick = ClickSettings }.With(Ui.Image("Icons/Menu/Settings")).Named("SettingsButton");
+        var wallet = Ui.Row(2, goldText, gemText, Ui.Spacer(), energyText.With(energyRechargeTime.Centered())).Tall(20);
+        return Ui.Column(2, wallet, Ui.Row(playerInfo.Growing(), settings)).On(Theme.Picture("Header")).Padded(4, 2, 4, 6);
+    }
+
+    private MenuButton[] Shops() =>
+    [
+        Menu(LobbyMenu.MagicShop, "LOBBY_MAGIC_SHOP", ClickMagicShop),
+        Menu(LobbyMenu.GeneralShop, "LOBBY_GENERAL_SHOP", ClickGeneralShop),
+        Menu(LobbyMenu.WeaponShop, "LOBBY_WEAPON_SHOP", ClickWeaponShop),
+        Menu(LobbyMenu.ArmorShop, "LOBBY_ARMOR_SHOP", ClickArmorShop),
+        Menu(LobbyMenu.AdventurerSealShop, "LOBBY_SEAL_SHOP", ClickAdventurerSealShop),
+        Menu(LobbyMenu.MagusSigilShop, "LOBBY_SIGIL_SHOP", ClickMagusSigilShop),
+    ];
+
+    private MenuButton[] Services() =>
+    [
+        new MenuButton("CashShop", "LOBBY_CASH_SHOP", ClickCashShop),
+        Menu(LobbyMenu.Forge, "LOBBY_FORGE", ClickForge),
+        Menu(LobbyMenu.Research, "LOBBY_RESEARCH", ClickResearch),
+        Menu(LobbyMenu.Market, "LOBBY_MARKET", ClickMarket),
+        mailboxButton.With(Ui.Dot()),
+        monthlyRewardButton.With(Ui.Dot()),
+    ];
+
+    private Row MainMenu()
+    {
+        var battle = Menu(LobbyMenu.Battle, "LOBBY_BATTLE", ClickBattle).Growing();
+        battle.Skin = Theme.Skin(nameof(ButtonStyle.Main));
+        battle.Icon.Zoom = battle.Caption.Zoom = 2;
+        return Ui.Row(
+            3,
+            MainMenuColumn(Menu(LobbyMenu.Inventory, "LOBBY_INVENTORY", ClickInventory), new("Stats", "LOBBY_STATS", ClickStats)),
+            battle,
+            MainMenuColumn(
+                Menu(LobbyMenu.SpellBook, "LOBBY_SPELLBOOK", ClickSpellBook),
+                Menu(LobbyMenu.Memorize, "LOBBY_MEMORIZE", ClickMemorize))).Padded(3, 0, 3, 2);
+    }
+
+    private static Column MainMenuColumn(params MenuButton[] buttons) =>
+        Ui.Column(0, buttons.Select(button => button.Growing().Set(it => it.Skin = Theme.Skin(nameof(ButtonStyle.Wood)))))
+            .Wide(MainMenuButtonWidth);
+
+    private static Column SideMenu(Align side, MenuButton[] buttons) =>
+        Ui.Column(2, buttons.Select(button => button.Padded(0, 2, 0, 1).Set(it => it.Skin = Theme.Skin("Shade"))))
+            .Wide(SideMenuWidth).Anchored(side, Align.Start).Margins(2, HeaderHeight + 3, 2);
+
+    private MenuButton Menu(LobbyMenu menu, string captionKey, Action onClick) =>
+        menuButtons[menu] = new MenuButton(menu.ToString(), captionKey, onClick);
+}

@@ -1,0 +1,72 @@
+using System.Globalization;
+using Hollowmere.Battle;
+using Hollowmere.Core;
+using Hollowmere.Data;
+
+namespace Hollowmere.UI;
+
+/// <summary>The hero's level, health, mana, experience and summoning essence, at the top of the lobby and of a battle.</summary>
+public sealed class PlayerInfo : Row
+{
+    private const int GaugeHeight = 11;
+
+    private readonly Label playerLevelText = Ui.Label().Colored(Theme.Accent).CenterText().Named("Level");
+    private readonly Label playerExpText = Figures("Exp");
+    private readonly Label hpText = Figures("Health");
+    private readonly Label mpText = Figures("Mana");
+    private readonly Label essencePointText = Figures("Essence").Colored(Theme.Paint('L'));
+    private readonly Label supplyText = Figures("Supply");
+    private readonly Bar expSlider = Ui.Bar("Green");
+    private readonly Bar hpSlider = Ui.Bar("Red");
+    private readonly Bar mpSlider = Ui.Bar("Blue");
+    private readonly Row essenceRoot;
+
+    public PlayerInfo()
+    {
+        Gap = Theme.Gap;
+        essenceRoot = Ui.Pill(Ui.Glyph("Essence"), essencePointText, Ui.Glyph("Supply").Margins(left: 2), supplyText).Padded(3, 0);
+        essenceRoot.SetActive(HasMemorizedSummonSpell);
+        var level = Ui.Column(-3, Ui.Note("HEADER_LEVEL").CenterText(), playerLevelText);
+        this.With(
+            level.On(Theme.Picture("Plaque")).Padded(3, 2, 3, 3).Wide(32),
+            Ui.Column(
+                1,
+                Ui.Row(Gauge("HEADER_HP", hpSlider, hpText), Gauge("HEADER_MP", mpSlider, mpText)),
+                Ui.Row(Gauge("HEADER_EXP", expSlider, playerExpText), essenceRoot)).Growing());
+    }
+
+    public static bool HasMemorizedSummonSpell => DataManager.Instance.userData.memorizedSpells.Buff
+        .Exists(id => id >= 0 && DataManager.Instance.SpellTemplate.Find(id)?.Type == SpellType.Summon);
+
+    public void UpdatePlayerInfo(Player player)
+    {
+        var progress = GameManager.Instance.GetExpProgress();
+        playerLevelText.Text = Texts.Number(DataManager.Instance.userData.Level);
+        playerExpText.Text = progress.ToString("0.0%", CultureInfo.InvariantCulture);
+        expSlider.Value = progress;
+        Show(hpSlider, hpText, player.health, player.startHealth);
+        Show(mpSlider, mpText, player.mana, player.startMana);
+        UpdateEssence(player);
+    }
+
+    public void UpdateEssence(Player player)
+    {
+        essenceRoot.SetActive(HasMemorizedSummonSpell);
+        if (!essenceRoot.ActiveSelf)
+            return;
+
+        essencePointText.Text = Texts.Number(player.GetDisplayEssence());
+        supplyText.Text = $"{Texts.Number(player.GetCurrentSummonSupply())}/{Texts.Number(player.supplyCap)}";
+    }
+
+    private static Label Figures(string name) => Ui.Digits().Centered().Named(name);
+
+    private static Row Gauge(string captionKey, Bar bar, Label figures) =>
+        Ui.Row(2, Ui.Note(captionKey).Set(caption => caption.MinWidth = 18), bar.With(figures).Tall(GaugeHeight).Growing()).Growing();
+
+    private static void Show(Bar bar, Label figures, int amount, int most)
+    {
+        bar.Value = (float)amount / most;
+        figures.Text = Texts.Fraction(amount, most);
+    }
+}

@@ -14,9 +14,7 @@ public sealed partial class ItemManager
             return Nothing;
         }
 
-        var candidates = DataManager.Instance.RandomBoxTemplate.Entities
-            .Where(row => row.RandomBox == box.StringId && row.Rate > 0)
-            .ToList();
+        var candidates = CandidatesOf(box);
         if (candidates.Count == 0)
         {
             Log.Warning($"랜덤박스 '{box.StringId}'에 등록된 보상이 없습니다.");
@@ -41,7 +39,7 @@ public sealed partial class ItemManager
             return granted;
         }
 
-        foreach (var row in DataManager.Instance.BoxPackageTemplate.Entities.Where(row => row.Box == box.StringId))
+        foreach (var row in PackageRowsOf(box))
         {
             if (Items.Find(row.Item) is not { } content)
             {
@@ -70,6 +68,25 @@ public sealed partial class ItemManager
         Log.Warning("DailyFreeBox 아이템을 ItemData 에서 찾을 수 없습니다.");
         return Nothing;
     }
+
+    /// <summary>Whether the bag could take the box's contents however the dice fall.</summary>
+    public bool HasRoomForBox(int boxItemId) => Items.Find(boxItemId) is { Type: ItemType.RandomBox } box
+        ? CandidatesOf(box).All(row => CanAddItems([LargestRoll(row.Item, row.QuantityMin, row.QuantityMax)]))
+        : CanAddItems(GetLargestPackageContents(boxItemId));
+
+    /// <summary>Everything in a reward box, each at the most that it can come to.</summary>
+    public List<Item> GetLargestPackageContents(int boxItemId) => Items.Find(boxItemId) is { } box
+        ? [.. PackageRowsOf(box).Select(row => LargestRoll(row.Item, row.QuantityMin, row.QuantityMax)).OfType<Item>()]
+        : [];
+
+    private static Item? LargestRoll(string stringId, int min, int max) =>
+        Items.Find(stringId) is { } row ? new Item(row.Id, Math.Max(1, Math.Max(min, max))) : null;
+
+    private static List<RandomBoxDataEntity> CandidatesOf(ItemDataEntity box) =>
+        [.. DataManager.Instance.RandomBoxTemplate.Entities.Where(row => row.RandomBox == box.StringId && row.Rate > 0)];
+
+    private static IEnumerable<BoxPackageDataEntity> PackageRowsOf(ItemDataEntity box) =>
+        DataManager.Instance.BoxPackageTemplate.Entities.Where(row => row.Box == box.StringId);
 
     private static RandomBoxDataEntity PickByRate(List<RandomBoxDataEntity> candidates)
     {

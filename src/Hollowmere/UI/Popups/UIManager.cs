@@ -47,6 +47,13 @@ public sealed partial class UIManager : Component
 
     public MessagePopup ShowMessagePopup(string text) => Place(new MessagePopup()).InitMessagePopup(() => text);
 
+    /// <summary>Says no, with the sound of failure and the reason.</summary>
+    public void Refuse(PopupMessageType reason)
+    {
+        UiSound.Fail();
+        ShowMessagePopup(reason);
+    }
+
     /// <summary>Shows the message over the scene that is about to be loaded, and over later ones until the player closes it.</summary>
     public void ShowMessageAfterSceneLoad(PopupMessageType type) =>
         new SceneObject(nameof(MessageCourier)) { Persistent = true }.Add<MessageCourier>().Carry(type, this);

@@ -12,6 +12,8 @@ internal sealed class ItemScreens : IGalleryScreens
         new("ItemDetailPopup", _ => UIManager.Instance.ShowItemDetailPopup(Entry("AmberWand"))),
         new("ItemDetailPopup-Book", _ => UIManager.Instance.ShowItemDetailPopup(ItemId("SpellBookDaybreak"))),
         new("RemoveItemDetailPopup", _ => UIManager.Instance.ShowRemoveItemDetailPopup(Entry("ProtectionRune"), null)),
+        new("PackageDetailPopup", _ => UIManager.Instance.ShowPackageDetailPopup(ItemId("ScholarPack"), canOpen: true)),
+        new("PackageDetailPopup-Preview", _ => UIManager.Instance.ShowPackageDetailPopup(ItemId("TravelPack"), canOpen: false)),
     ];
 
     private static int ItemId(string stringId) => DataManager.Instance.ItemTemplate.Find(stringId)!.Id;

@@ -1,3 +1,4 @@
+using Hollowmere.Core;
 using Hollowmere.Data;
 
 namespace Hollowmere.UI;
@@ -10,4 +11,11 @@ public sealed partial class UIManager
 
     public void ShowRemoveItemDetailPopup(Item? item, Action? onRemove) =>
         InstantiatePopup<RemoveItemDetailPopup>().InitRemoveItemDetailPopup(item, onRemove);
+
+    public void ShowPackageDetailPopup(int itemId, bool canOpen) =>
+        InstantiatePopup<PackageDetailPopup>().InitPackageDetailPopup(itemId, canOpen);
+
+    /// <summary>Announces something that the player has just got: "Ether x3".</summary>
+    public void ShowItemToast(int itemId, int quantity) =>
+        ShowToast($"{Texts.ItemName(DataManager.Instance.ItemTemplate.Find(itemId)!.StringId)} x{Texts.Number(quantity)}");
 }

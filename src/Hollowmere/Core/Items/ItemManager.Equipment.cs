@@ -66,5 +66,12 @@ public sealed partial class ItemManager
         RedressHero();
     }
 
+    /// <summary>Brings the hero's stats and look up to date after a change to anything that is worn.</summary>
+    public void RefreshHero()
+    {
+        GameManager.Instance.player?.ResetStat(fillIncreasedMaxResource: true);
+        RedressHero();
+    }
+
     private static void RedressHero() => GameManager.Instance.player?.playerCustomizationManager?.ApplyCustomization();
 }

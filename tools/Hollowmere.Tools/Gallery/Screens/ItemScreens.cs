@@ -12,6 +12,10 @@ internal sealed class ItemScreens : IGalleryScreens
         new("ItemDetailPopup", _ => UIManager.Instance.ShowItemDetailPopup(Entry("AmberWand"))),
         new("ItemDetailPopup-Book", _ => UIManager.Instance.ShowItemDetailPopup(ItemId("SpellBookDaybreak"))),
         new("RemoveItemDetailPopup", _ => UIManager.Instance.ShowRemoveItemDetailPopup(Entry("ProtectionRune"), null)),
+        new("InventoryItemDetailPopup", _ => UIManager.Instance.ShowInventoryItemDetailPopup(Entry("EmberStaff"))),
+        new("InventoryItemDetailPopup-Worn", _ => UIManager.Instance.ShowInventoryItemDetailPopup(Entry("AmberWand"))),
+        new("InventoryItemDetailPopup-Box", _ => UIManager.Instance.ShowInventoryItemDetailPopup(Entry("GearChest2"))),
+        new("ItemSellPopup", _ => UIManager.Instance.ShowItemSellPopup(Entry("Driftwood"), null)),
         new("PackageDetailPopup", _ => UIManager.Instance.ShowPackageDetailPopup(ItemId("ScholarPack"), canOpen: true)),
         new("PackageDetailPopup-Preview", _ => UIManager.Instance.ShowPackageDetailPopup(ItemId("TravelPack"), canOpen: false)),
     ];

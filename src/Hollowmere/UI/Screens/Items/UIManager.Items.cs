@@ -12,6 +12,11 @@ public sealed partial class UIManager
     public void ShowRemoveItemDetailPopup(Item? item, Action? onRemove) =>
         InstantiatePopup<RemoveItemDetailPopup>().InitRemoveItemDetailPopup(item, onRemove);
 
+    public void ShowInventoryItemDetailPopup(Item item) => InstantiatePopup<InventoryItemDetailPopup>().InitInventoryItemDetailPopup(item);
+
+    public void ShowItemSellPopup(Item? item, InventoryItemDetailPopup? detailPopup) =>
+        InstantiatePopup<ItemSellPopup>().InitItemSellPopup(item, detailPopup);
+
     public void ShowPackageDetailPopup(int itemId, bool canOpen) =>
         InstantiatePopup<PackageDetailPopup>().InitPackageDetailPopup(itemId, canOpen);
 

@@ -9,7 +9,7 @@ public sealed class ShopFront : Widget
     private const int WaresOnShow = 5;
 
     private readonly Sprite wall = Sprite.Load(Sheet + "Wall")!;
-    private readonly Row wares = Ui.Row(6).At(10, 21);
+    private readonly Row wares = Ui.Row(3).At(7, 21);
     private Sprite? awning;
 
     public ShopFront() => this.With(wares).Tall(wall.Height);

@@ -1,15 +1,23 @@
 using Hollowmere.Battle;
 using Hollowmere.Core;
 using Hollowmere.UI;
+using Hollowmere.Online;
 
 namespace Hollowmere;
 
 /// <summary>The game as the engine sees it: how it starts, and what each scene holds.</summary>
 public sealed class HollowmereGame : IGame
 {
+    public Func<App, OnlineServices> CreateOnlineServices { get; init; } = OnlineServices.Local;
+
     public static Assets LoadAssets(ContentFiles files) => new(files, typeof(HollowmereGame).Assembly);
 
-    public void Launch(App app) => app.Scene.Load(SceneNames.Boot);
+    public void Launch(App app)
+    {
+        if (GameSettings.OnlineServices)
+            OnlineServices.Current = CreateOnlineServices(app);
+        app.Scene.Load(SceneNames.Boot);
+    }
 
     public void BuildScene(string name)
     {

@@ -25,6 +25,9 @@ public sealed class App : IDisposable
         Prefs = new Prefs(Files, Path.Combine(DataFolder, "Prefs.json"));
     }
 
+    /// <summary>Raised once, after a quit and after a crash alike: the moment to let go of files.</summary>
+    public event Action? Ended;
+
     /// <summary>The game that this thread is running.</summary>
     public static App Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
 
@@ -125,10 +128,12 @@ public sealed class App : IDisposable
     /// <summary>Lets go of the thread without calling the game: after <see cref="Quit"/>, or in its place for a crash.</summary>
     public void Dispose()
     {
-        if (current != this)
-            return;
-        current = null;
-        SynchronizationContext.SetSynchronizationContext(outerContext);
+        var (other, context) = current == this ? (null, outerContext) : (current, SynchronizationContext.Current);
+        current = this;
+        Ended?.Invoke();
+        Ended = null;
+        current = other;
+        SynchronizationContext.SetSynchronizationContext(context);
     }
 
     /// <summary>Whether to log an exception and go on. No game can go on without its content.</summary>

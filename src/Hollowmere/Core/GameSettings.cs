@@ -15,5 +15,25 @@ public static class GameSettings
     /// <inheritdoc cref="SaveKeyPartA"/>
     public static string SaveKeyPartB => Values.GetString(nameof(SaveKeyPartB));
 
+    /// <summary>False leaves out the backend, the store and the ads.</summary>
+    public static bool OnlineServices => Values.GetBool(nameof(OnlineServices));
+
+    /// <summary>The local backend's file: in the data folder, unless this is a full path.</summary>
+    public static string BackendFile => Values.GetString(nameof(BackendFile));
+
+    public static string FALLBACK_STORE_URL => Values.GetString("FallbackStoreUrl");
+
+    public static string ProductPrefix => Values.GetString(nameof(ProductPrefix));
+
+    public static string ENERGY_AD_UNIT_ID => Values.GetString("EnergyAdUnitId");
+
+    public static string FREEBOX_AD_UNIT_ID => Values.GetString("FreeBoxAdUnitId");
+
+    public static string SupportAddress => Values.GetString(nameof(SupportAddress));
+
+    public static string HomePageUrl => Values.GetString(nameof(HomePageUrl));
+
+    public static string PrivacyPolicyUrl => Values.GetString(nameof(PrivacyPolicyUrl));
+
     private static BuildSettings Values => App.Current.Settings;
 }

@@ -11,7 +11,7 @@ public partial class GameDriver : IDisposable
     public static Assets ShippedAssets => Shipped.Value;
 
     // These take effect at the next launch.
-    public Func<IGame> Game { get; set; } = () => new HollowmereGame();
+    public Func<IGame> Game { get => field ?? (() => new HollowmereGame { CreateOnlineServices = CreateServices }); set; }
     public Assets Assets { get; set; } = ShippedAssets;
     public IFileSystem Files { get; set; } = new DiskFileSystem(flushToDisk: false);
     public int Seed { get; set; } = 1;

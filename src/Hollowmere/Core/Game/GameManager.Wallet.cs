@@ -38,11 +38,15 @@ public sealed partial class GameManager
     /// <summary>Granted energy may exceed the cap, which holds only for the recharge.</summary>
     public void AddEnergy(int amount, string source)
     {
-        if (amount <= 0)
+        if (amount > 0)
         {
-            return;
+            ChangeEnergy(amount, source);
         }
+    }
 
+    /// <summary>Takes a negative amount as well, as the operator's corrections need.</summary>
+    public void ChangeEnergy(int amount, string source)
+    {
         Save.Energy = Raised(Save.Energy, amount, int.MaxValue);
         AnalyticsManager.LogEarnCurrency(AnalyticsManager.CURRENCY_ENERGY, amount, source);
         WalletChanged?.Invoke();

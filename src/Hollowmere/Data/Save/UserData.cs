@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Hollowmere.Core;
 
 namespace Hollowmere.Data;
@@ -51,6 +52,10 @@ public sealed class UserData
     public bool GoldPack2FirstPurchased { get; set; }
     public bool GoldPack3FirstPurchased { get; set; }
     public bool HasEverPurchased { get; set; }
+
+    /// <summary>The latest store orders that this record holds the grants of, so that one that comes back is not paid twice.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public List<string>? GrantedOrders { get; set; }
 
     public Stage? FindStage(int stageId) => stageProgress.Find(stage => stage.StageId == stageId);
 

@@ -1,0 +1,30 @@
+using Hollowmere.Core;
+
+namespace Hollowmere.UI;
+
+/// <summary>Lets the player choose a language, which every open screen takes at once.</summary>
+public sealed class LanguageSettingPopup : Popup
+{
+    private readonly List<LanguageList> rows = [];
+
+    protected override Widget Build()
+    {
+        foreach (var language in Enum.GetValues<LanguageType>())
+        {
+            var index = (int)language;
+            var ownName = LocalizationManager.Instance.GetLocalizedStringForLanguage(TextTables.Localization, "LANGUAGE", index);
+            var row = new LanguageList().Named($"Language {index}");
+            rows.Add(row.InitLanguageList(ownName, index == DataManager.Instance.Language, () => OnClickLanguage(index)));
+        }
+
+        return Card("SETTINGS_LANGUAGE", Ui.Column(rows), Ui.MainButton("BTN_OK", ClickClose));
+    }
+
+    private void OnClickLanguage(int index)
+    {
+        UiSound.Select();
+        DataManager.Instance.Language = index;
+        LocalizationManager.Instance.ChangeLanguage(index);
+        rows.ForEach(row => row.SetSelected(row == rows[index]));
+    }
+}

@@ -125,10 +125,14 @@ public sealed class Arena : IGame, IDisposable
         GameTime.Initialize();
         Singleton.FindOrCreate<DataManager>();
         Singleton.FindOrCreate<GameManager>();
+        app.Scene.Load(SceneNames.Boot);
     }
 
     void IGame.BuildScene(string name)
     {
+        if (name != SceneNames.Battle)
+            return;
+
         var scene = new SceneObject(name);
         scene.Add(isQuiet ? new Spawner { initialBudget = 0, maxEnemies = 0, despawnDistance = float.MaxValue } : new Spawner());
         scene.Add<BattleScene>().OnBattleEnded += Endings.Add;

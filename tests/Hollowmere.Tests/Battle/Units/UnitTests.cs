@@ -19,11 +19,15 @@ public class UnitTests
         brawler.ApplyStatusEffect(StatusEffectType.Freeze, 999, freeze, 0, null, null);
         brawler.targetUnit = arena.Hero;
         brawler.StartAction();
-        var swing = Time.Frame + 1;
-        var blows = new List<long>();
-        arena.Hero.OnInfoChanged += () => blows.Add(Time.Frame - swing);
+        var blows = new List<int>();
 
-        arena.Run(10);
+        for (var sinceFirstSwing = 0; sinceFirstSwing < 600; sinceFirstSwing++)
+        {
+            var health = arena.Hero.health;
+            arena.Game.Step();
+            if (arena.Hero.health < health)
+                blows.Add(sinceFirstSwing);
+        }
 
         Assert.NotEmpty(blows);
         Assert.All(blows, frame => Assert.Equal(landsAt, frame % everyFrames));

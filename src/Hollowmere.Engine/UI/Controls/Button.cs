@@ -15,8 +15,7 @@ public class Button : Widget
 
     protected internal override bool TakesPointer => OnClick is not null || base.TakesPointer;
 
-    protected override Sprite? CurrentBackground =>
-        (!Interactable ? Skin?.Disabled : IsPressed ? Skin?.Pressed : IsHovered ? Skin?.Hover : null) ?? Skin?.Rest ?? Background;
+    protected override Sprite? CurrentBackground => Skin?.FrameFor(this) ?? Background;
 
     protected override Point ChildShift => new(0, IsPressed ? 1 : 0);
 }

@@ -6,4 +6,7 @@ public sealed record ButtonSkin(Sprite? Rest, Sprite? Hover = null, Sprite? Pres
     /// <summary>The pictures at a path and at that path with Hover, Pressed and Disabled after it.</summary>
     public static ButtonSkin Load(string path) =>
         new(Sprite.Load(path), Sprite.Load(path + "Hover"), Sprite.Load(path + "Pressed"), Sprite.Load(path + "Disabled"));
+
+    public Sprite? FrameFor(Button button) =>
+        (!button.Interactable ? Disabled : button.IsPressed ? Pressed : button.IsHovered ? Hover : null) ?? Rest;
 }

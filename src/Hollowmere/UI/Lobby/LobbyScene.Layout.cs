@@ -7,7 +7,7 @@ public sealed partial class LobbyScene
     private const int HeaderHeight = 64;
     private const int MainMenuHeight = 90;
     private const int SideMenuWidth = 52;
-    private const int MainMenuButtonWidth = 72;
+    private const int BoardWidth = 72;
 
     private static readonly Point HeroSpot = new(135, 300);
 
@@ -34,7 +34,7 @@ public sealed partial class LobbyScene
             Header().Tall(HeaderHeight).Anchored(Align.Stretch, Align.Start),
             SideMenu(Align.Start, Shops()),
             SideMenu(Align.End, Services()),
-            questTracker.With(questDot).Wide(196).Anchored(Align.Center, Align.End).Margins(bottom: MainMenuHeight + 2),
+            questTracker.With(questDot).Wide(186).Anchored(Align.Center, Align.End).Margins(bottom: MainMenuHeight + 3),
             MainMenu().Tall(MainMenuHeight).Anchored(Align.Stretch, Align.End));
     }
 
@@ -62,31 +62,23 @@ public sealed partial class LobbyScene
         Menu(LobbyMenu.Forge, "LOBBY_FORGE", ClickForge),
         Menu(LobbyMenu.Research, "LOBBY_RESEARCH", ClickResearch),
         Menu(LobbyMenu.Market, "LOBBY_MARKET", ClickMarket),
-        mailboxButton.With(Ui.Dot()),
-        monthlyRewardButton.With(Ui.Dot()),
+        mailboxButton.With(Ui.Dot().Nudged(-2, -2)),
+        monthlyRewardButton.With(Ui.Dot().Nudged(-2, -2)),
     ];
 
-    private Row MainMenu()
-    {
-        var battle = Menu(LobbyMenu.Battle, "LOBBY_BATTLE", ClickBattle).Growing();
-        battle.Skin = Theme.Skin(nameof(ButtonStyle.Main));
-        battle.Icon.Zoom = battle.Caption.Zoom = 2;
-        return Ui.Row(
-            3,
-            MainMenuColumn(Menu(LobbyMenu.Inventory, "LOBBY_INVENTORY", ClickInventory), new("Stats", "LOBBY_STATS", ClickStats)),
-            battle,
-            MainMenuColumn(
-                Menu(LobbyMenu.SpellBook, "LOBBY_SPELLBOOK", ClickSpellBook),
-                Menu(LobbyMenu.Memorize, "LOBBY_MEMORIZE", ClickMemorize))).Padded(3, 0, 3, 2);
-    }
+    private Row MainMenu() => Ui.Row(
+        BoardColumn(Menu(LobbyMenu.Inventory, "LOBBY_INVENTORY", ClickInventory), new MenuButton("Stats", "LOBBY_STATS", ClickStats)),
+        Menu(LobbyMenu.Battle, "LOBBY_BATTLE", ClickBattle).OnBanner().Growing(),
+        BoardColumn(
+            Menu(LobbyMenu.SpellBook, "LOBBY_SPELLBOOK", ClickSpellBook),
+            Menu(LobbyMenu.Memorize, "LOBBY_MEMORIZE", ClickMemorize))).Padded(3, 0, 3, 2);
 
-    private static Column MainMenuColumn(params MenuButton[] buttons) =>
-        Ui.Column(0, buttons.Select(button => button.Growing().Set(it => it.Skin = Theme.Skin(nameof(ButtonStyle.Wood)))))
-            .Wide(MainMenuButtonWidth);
+    private static Column BoardColumn(params MenuButton[] buttons) =>
+        Ui.Column(2, buttons.Select(button => button.OnBoard().Growing())).Wide(BoardWidth);
 
     private static Column SideMenu(Align side, MenuButton[] buttons) =>
-        Ui.Column(2, buttons.Select(button => button.Padded(0, 2, 0, 1).Set(it => it.Skin = Theme.Skin("Shade"))))
-            .Wide(SideMenuWidth).Anchored(side, Align.Start).Margins(2, HeaderHeight + 3, 2);
+        Ui.Column(3, buttons.Select(button => button.OnMedallion()))
+            .Wide(SideMenuWidth).Anchored(side, Align.Start).Margins(1, HeaderHeight + 4, 1);
 
     private MenuButton Menu(LobbyMenu menu, string captionKey, Action onClick) =>
         menuButtons[menu] = new MenuButton(menu.ToString(), captionKey, onClick);

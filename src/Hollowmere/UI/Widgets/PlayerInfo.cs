@@ -14,8 +14,8 @@ public sealed class PlayerInfo : Row
     private readonly Label playerExpText = Figures("Exp");
     private readonly Label hpText = Figures("Health");
     private readonly Label mpText = Figures("Mana");
-    private readonly Label essencePointText = Figures("Essence").Colored(Theme.Paint('L'));
-    private readonly Label supplyText = Figures("Supply");
+    private readonly Label essencePointText = Figures("EssencePoints").Colored(Theme.Paint('L'));
+    private readonly Label supplyText = Figures("SupplyUsed");
     private readonly Bar expSlider = Ui.Bar("Green");
     private readonly Bar hpSlider = Ui.Bar("Red");
     private readonly Bar mpSlider = Ui.Bar("Blue");

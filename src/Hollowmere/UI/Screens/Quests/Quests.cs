@@ -9,6 +9,7 @@ public sealed class Quests : Popup
     public const int DAILY_TAB_INDEX = (int)QuestCategory.Daily;
 
     private const int MostRows = 30;
+    private const int TopMargin = 66;
 
     private readonly TabLock dailyLock = new(QuestManager.DailyLockQuest);
     private readonly Column contents = Ui.Column();
@@ -75,9 +76,10 @@ public sealed class Quests : Popup
         tabs = Ui.Tabs(ClickTab, "QUEST_TAB_CAMPAIGN", "QUEST_TAB_DAILY");
         scroll = Ui.Scroll(contents);
         var portrait = Ui.Image("UI/Portraits/Maren").On(Theme.Picture("Plaque")).Padded(3);
-        return Screen("QUESTS_TITLE", Ui.Column(
-            Ui.Row(6, portrait, hintText.Bind(Hint).Named("Hint").Growing()),
-            Ui.Column(0, tabs, scroll).Growing()));
+        var body = Ui.Column(Ui.Row(6, portrait, hintText.Bind(Hint).Growing()), Ui.Column(0, tabs, scroll).Growing());
+
+        // The story gives one quest at a time, so the frame is only as tall as its list. Its top stays put between tabs.
+        return Screen("QUESTS_TITLE", body).Anchored(Align.Stretch, Align.Start).Margins(3, TopMargin, 3, 3);
     }
 
     protected override void OnCreated()

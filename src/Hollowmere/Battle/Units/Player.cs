@@ -28,6 +28,7 @@ public sealed partial class Player : BaseUnit
         player.team = Team.Player;
         player.character = PLAYER_DEFAULT_SHAPE;
         player.Setup();
+        player.InitEssence();
         player.RefreshPlayerInfo();
         return player;
     }

@@ -62,8 +62,8 @@ public sealed partial class LobbyScene
         Menu(LobbyMenu.Forge, "LOBBY_FORGE", ClickForge),
         Menu(LobbyMenu.Research, "LOBBY_RESEARCH", ClickResearch),
         Menu(LobbyMenu.Market, "LOBBY_MARKET", ClickMarket),
-        mailboxButton.With(Ui.Dot().Nudged(-2, -2)),
-        monthlyRewardButton.With(Ui.Dot().Nudged(-2, -2)),
+        mailboxButton.With(Ui.Dot().Nudged(-6, -1)),
+        monthlyRewardButton.With(Ui.Dot().Nudged(-6, -1)),
     ];
 
     private Row MainMenu() => Ui.Row(

@@ -33,13 +33,13 @@ public sealed partial class LobbyScene
 
     private static void Open(GoldShopType shop)
     {
-        UIManager.Instance.ShowPopup("GoldShop");
+        UIManager.Instance.ShowGoldShop(shop);
         PlayOpenSound();
     }
 
     private static void Open(TokenType token)
     {
-        UIManager.Instance.ShowPopup("TokenShop");
+        UIManager.Instance.ShowTokenShop(token);
         PlayOpenSound();
     }
 

@@ -42,7 +42,7 @@ public sealed class MenuButton : Button
     {
         Skin = ButtonSkin.Load(Frames + "Battle");
         icon.Zoom = caption.Zoom = 2;
-        return this.With(Ui.Column(0, emblem, caption).Centered()).Padded(0, 2, 0, 0);
+        return this.With(Ui.Column(1, emblem, caption).Centered()).Padded(0, 4, 0, 0);
     }
 
     public void ShowLock(bool locked)

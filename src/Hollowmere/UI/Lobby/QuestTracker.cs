@@ -13,7 +13,7 @@ public sealed class QuestTracker : Button
     {
         Skin = Theme.Skin("RowChosen");
         var heading = Ui.Row(Ui.Label("QUESTS_TITLE").Colored(Theme.Accent).Growing(), stateText);
-        AddChild(Ui.Row(5, Ui.Image("Icons/Menu/Quest"), Ui.Column(0, heading, titleText).Growing()).Padded(5, 3, 8, 4));
+        AddChild(Ui.Row(5, Ui.Image("Icons/Menu/Quest"), Ui.Column(0, heading, titleText).Growing()).Padded(6, 6, 9, 7));
     }
 
     public void Refresh()

@@ -8,7 +8,11 @@ namespace Hollowmere.UI;
 /// <summary>The hero's level, health, mana, experience and summoning essence, at the top of the lobby and of a battle.</summary>
 public sealed class PlayerInfo : Row
 {
-    private const int GaugeHeight = 11;
+    private const int GaugeHeight = 13;
+    private const int CaptionWidth = 18;
+
+    // Dark enough for the figures on a gauge to be read without an outline.
+    private static readonly Color GaugeTint = new(0.72f, 0.72f, 0.76f);
 
     private readonly Label playerLevelText = Ui.Label().Colored(Theme.Accent).CenterText().Named("Level");
     private readonly Label playerExpText = Figures("Exp");
@@ -59,10 +63,15 @@ public sealed class PlayerInfo : Row
         supplyText.Text = $"{Texts.Number(player.GetCurrentSummonSupply())}/{Texts.Number(player.supplyCap)}";
     }
 
-    private static Label Figures(string name) => Ui.Digits().Centered().Named(name);
+    private static Label Figures(string name) =>
+        Ui.Digits().Centered().Named(name).Set(label => (label.Outline, label.Shadow) = (null, Theme.Ink));
 
-    private static Row Gauge(string captionKey, Bar bar, Label figures) =>
-        Ui.Row(2, Ui.Note(captionKey).Set(caption => caption.MinWidth = 18), bar.With(figures).Tall(GaugeHeight).Growing()).Growing();
+    private static Row Gauge(string captionKey, Bar bar, Label figures)
+    {
+        bar.FillTint = GaugeTint;
+        var caption = Ui.Note(captionKey).Set(label => label.MinWidth = CaptionWidth);
+        return Ui.Row(2, caption, bar.With(figures).Tall(GaugeHeight).Growing()).Growing();
+    }
 
     private static void Show(Bar bar, Label figures, int amount, int most)
     {

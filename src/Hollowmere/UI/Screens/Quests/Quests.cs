@@ -69,6 +69,13 @@ public sealed class Quests : Popup
     public void ClickReward(int index)
     {
         UiSound.Select();
+        if (Data.ItemTemplate.Find(displayedQuests[index].RewardItem) is not { } item)
+            return;
+
+        if (item.Type == ItemType.RewardBox)
+            UIManager.Instance.ShowPackageDetailPopup(item.Id, canOpen: false);
+        else
+            UIManager.Instance.ShowItemDetailPopup(item.Id);
     }
 
     protected override Widget Build()

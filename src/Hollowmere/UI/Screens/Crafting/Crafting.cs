@@ -7,7 +7,7 @@ namespace Hollowmere.UI;
 public sealed class Crafting : Popup
 {
     private readonly CostLabel currentGoldText = Ui.Cost().OnPill().Named("Balance");
-    private readonly Grid contents = Ui.Grid(3).Set(grid => grid.Gap = 2);
+    private readonly Grid contents = Ui.Grid(2).Set(grid => grid.Gap = 2);
 
     private static DataManager Data => DataManager.Instance;
 
@@ -27,10 +27,10 @@ public sealed class Crafting : Popup
     {
         var result = Data.ItemTemplate.Find(recipe.ResultItem);
         var face = Ui.Column(
-            2,
+            1,
             new InventorySlot().InitInventorySlot(result?.Id ?? InventorySlot.NoItem, Math.Max(1, recipe.ResultQty)),
             result is null ? null : Ui.Label(() => Texts.ItemName(result.StringId)).CenterText().Growing());
-        return new Button { Skin = Theme.Skin("Row"), OnClick = () => ClickSlot(index) }.With(face).Padded(3, 5).Named($"Recipe {index}");
+        return new Button { Skin = Theme.Skin("Row"), OnClick = () => ClickSlot(index) }.With(face).Padded(3, 4).Named($"Recipe {index}");
     }
 
     private void ClickSlot(int index) => UIManager.Instance.ShowCraftingDetailPopup(Data.CraftingTemplate.Entities[index].Id, UpdateGold);

@@ -70,7 +70,7 @@ public sealed class Inventory : Popup, IItemScreen
 
     private void UpdateInventoryInfoUI()
     {
-        slotCountText.Text = $"{Texts.Number(Entries.Count)} / {Texts.Number(Items.MaxInventorySize)}";
+        slotCountText.Text = Texts.Fraction(Entries.Count, Items.MaxInventorySize);
         slotCountText.Color = Entries.Count < Items.MaxInventorySize ? Theme.Text : Theme.Bad;
         expandButton.SetActive(Items.CanExpandInventory);
         emptyNote.SetActive(Entries.Count == 0);

@@ -1,4 +1,5 @@
 using Hollowmere.Core;
+using Hollowmere.Online;
 
 namespace Hollowmere.UI;
 
@@ -26,6 +27,8 @@ public sealed class BootScene : Component
 
     protected override void Start() => StartRoutine(StartUp());
 
+    private static void ShowForceUpdate() => UIManager.Instance.InstantiatePopup<ForceUpdatePopup>();
+
     private void Build()
     {
         new Scenery("Scenes/Title/scene")
@@ -49,7 +52,17 @@ public sealed class BootScene : Component
     {
         yield return Wait.Until(() => DataManager.Instance.dataLoadComplete);
 
+        // This ends by itself, online or not: every call to the backend has a time limit.
+        var backendStart = FirebaseManager.Instance.InitializeAsync();
+        yield return Wait.Until(() => backendStart.IsCompleted);
+
         AudioManager.Instance.PlayBGM(AudioManager.BGM.Title);
+        if (FirebaseManager.Instance.ForceUpdateRequired)
+        {
+            ShowForceUpdate();
+            yield break;
+        }
+
         startButton.SetActive(true);
         while (true)
         {

@@ -1,6 +1,7 @@
 using Hollowmere.Battle;
 using Hollowmere.Core;
 using Hollowmere.Data;
+using Hollowmere.Online;
 using static Hollowmere.Core.GameConstants;
 
 namespace Hollowmere.UI;
@@ -50,6 +51,16 @@ public sealed partial class LobbyScene : Component
     }
 
     public void SetMailboxButtonActive(bool show) => mailboxButton.SetActive(show);
+
+    public async void UpdateMailboxButton()
+    {
+        SetMailboxButtonActive(false);
+        var mails = await MailboxManager.FetchUnclaimedMailsAsync();
+        if (!IsDestroyed)
+            SetMailboxButtonActive(mails.Count > 0);
+    }
+
+    public void UpdateMonthlyRewardButton() => monthlyRewardButton.SetActive(IAPManager.Instance.GetUnclaimedMonthlyRewardCount() > 0);
 
     protected override void Awake()
     {
@@ -104,6 +115,10 @@ public sealed partial class LobbyScene : Component
         GameManager.Instance.SettleSpireWeekly();
         AnnounceUnlockedStages();
         UpdateQuests();
+        UpdateMailboxButton();
+        UpdateMonthlyRewardButton();
+        AdManager.Instance.Initialize();
+        IAPManager.Instance.Initialize();
         ReportFailedSaveCheck();
         AudioManager.Instance.PlayBGM(AudioManager.BGM.Lobby);
     }

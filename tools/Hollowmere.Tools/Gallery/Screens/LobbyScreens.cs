@@ -1,5 +1,6 @@
 using Hollowmere.Core;
 using Hollowmere.Data;
+using Hollowmere.Online;
 using Hollowmere.UI;
 
 namespace Hollowmere.Tools;
@@ -10,9 +11,10 @@ public sealed class LobbyScreens : IGalleryScreens
     public IEnumerable<GalleryScreen> Screens =>
     [
         new("BootScene", ShowInvitation) { Scene = SceneNames.Boot },
+        GalleryScreen.Popup("ForceUpdatePopup") with { Scene = SceneNames.Boot },
         new("LobbyScene", _ => { }),
         new("LobbyScene-NewPlayer", _ => { }) { Prepare = _ => StartAfresh() },
-        new("LobbyScene-Rich", _ => LobbyScene.Instance!.SetMailboxButtonActive(true)) { Prepare = _ => FillWallet() },
+        new("LobbyScene-Rich", ShowPresents) { Prepare = _ => FillWallet() },
         GalleryScreen.Popup("Quests"),
         new("Quests-Daily", game => game.Click("QuestsButton").Click("QUEST_TAB_DAILY")),
         new("Quests-NewPlayer", game => game.Click("QuestsButton")) { Prepare = _ => StartAfresh() },
@@ -30,6 +32,13 @@ public sealed class LobbyScreens : IGalleryScreens
     {
         DataManager.Instance.ResetUserData();
         QuestManager.Instance.AcceptQuest(DataManager.Instance.QuestTemplate.Find(QuestManager.FirstTutorialQuest)!.Id);
+    }
+
+    private static void ShowPresents(GameDriver game)
+    {
+        IAPManager.Instance.GrantMonthlyCardDays(1);
+        LobbyScene.Instance!.UpdateMonthlyRewardButton();
+        LobbyScene.Instance.SetMailboxButtonActive(true);
     }
 
     private static void FillWallet() => (Save.Gold, Save.Gem) = (GameConstants.MAX_GOLD, GameConstants.MAX_GEM);

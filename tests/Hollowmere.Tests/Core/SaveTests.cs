@@ -130,6 +130,7 @@ public sealed class SaveTests
     public void A_newer_file_is_adopted_instead_of_being_overwritten()
     {
         using var game = TestGame.WithoutTables().Start();
+        game.Connect();
         var tomorrow = game.Clock.Now.AddDays(1).UtcTicks;
         var newer = SaveSignature.Wrap(UserDataJson.Write(new UserData { DataVersion = 2, Gold = 77, LastAccessTimeTicks = tomorrow }));
         File.WriteAllText(game.SavePath, newer);

@@ -1,0 +1,25 @@
+using Hollowmere.Core;
+using Hollowmere.Data;
+
+namespace Hollowmere.UI;
+
+/// <summary>One row of the item picker.</summary>
+public sealed class ItemList : ListRow
+{
+    public readonly InventorySlot slot = new();
+    public readonly Label nameText = Ui.Label();
+    public readonly Label enchantText = Ui.Label().Colored(Theme.Accent);
+
+    public ItemList() => Cells.With(slot, Ui.Column(1, nameText, enchantText).Growing().Anchored(Align.Stretch, Align.Center));
+
+    public static string NameOf(Item item) => DataManager.Instance.ItemTemplate.Find(item.Id) is { } row ? Texts.ItemName(row.StringId) : "";
+
+    public ItemList InitItemList(Item item)
+    {
+        nameText.Text = NameOf(item);
+        enchantText.Text = item.EnchantLevel > 0 ? $"+{item.EnchantLevel} {SpellTexts.Name(item.EnchantSpell)}" : "";
+        enchantText.SetActive(item.EnchantLevel > 0);
+        slot.InitInventorySlot(item.Id, item.Count, item.IsEquipped, item.EnchantLevel);
+        return this.Named($"Item {DataManager.Instance.ItemTemplate.Find(item.Id)?.StringId}");
+    }
+}

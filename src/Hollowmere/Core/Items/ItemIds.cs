@@ -10,5 +10,7 @@ public static class ItemIds
     public const string Ether = "Ether";
     public const string ManaStone = "ManaStone";
     public const string ManaShard = "ManaShard";
+    public const string ProtectionRune = "ProtectionRune";
+    public const string BlessedProtectionRune = "BlessedProtectionRune";
     public const string DailyFreeBox = "DailyFreeBox";
 }

@@ -17,7 +17,7 @@ public sealed partial class ItemManager
 
     public Sprite? GetItemIcon(string stringId) => IconOf(Items.Find(stringId));
 
-    /// <summary>Grants the shards that an enchant leaves behind and returns their number.</summary>
+    /// <summary>Grants the shards that an enchant leaves behind and returns how many of them fitted.</summary>
     public int GrantEnchantScrap(int salePrice, int enchantLevel, int spellCircle)
     {
         if (Items.Find(ItemIds.ManaShard) is not { } shard)
@@ -30,8 +30,7 @@ public sealed partial class ItemManager
             + (float)Math.Max(0, enchantLevel) * ENCHANT_SCRAP_PER_LEVEL
             + (float)Math.Max(0, spellCircle) * ENCHANT_SCRAP_PER_CIRCLE;
         var amount = int.CreateSaturating(MathF.Ceiling(worth));
-        AddItem(shard.Id, amount);
-        return amount;
+        return amount - AddItem(shard.Id, amount);
     }
 
     private static Sprite? IconOf(ItemDataEntity? row) =>

@@ -1,10 +1,11 @@
+using System.Runtime.InteropServices;
 using Hollowmere.Core;
 using Hollowmere.Data;
 using Hollowmere.UI;
 
 namespace Hollowmere.Tools;
 
-/// <summary>The spell cards, the picker, the grimoire and awakening.</summary>
+/// <summary>The spell cards, the picker, the grimoire, awakening and the loadout.</summary>
 public sealed class SpellScreens : IGalleryScreens
 {
     public IEnumerable<GalleryScreen> Screens =>
@@ -20,6 +21,10 @@ public sealed class SpellScreens : IGalleryScreens
         new("RemoveSpellDetailPopup", _ => UIManager.Instance.ShowRemoveSpellDetailPopup(SpellId("DeathKnightForm"), null)),
         new("SpellSelectPopup", _ => UIManager.Instance.ShowSpellSelectPopup(Save.spellBook, SpellList.SubTextType.Circle, true, null)),
         new("SpellSelectPopup-Empty", _ => UIManager.Instance.ShowSpellSelectPopup([], SpellList.SubTextType.Circle, true, null)),
+        GalleryScreen.Popup("Memorize") with { Prepare = _ => DataManager.Instance.LoopAttackSpells = true },
+        GalleryScreen.Popup("Memorize") with { Name = "Memorize-Empty", Prepare = _ => ForgetEverySpell() },
+        .. Enum.GetValues<TipType>().Select(tip =>
+            new GalleryScreen(tip == default ? "TipPopup" : $"TipPopup-{tip}", _ => UIManager.Instance.ShowTipPopup(tip))),
     ];
 
     private static UserData Save => DataManager.Instance.userData;
@@ -30,6 +35,13 @@ public sealed class SpellScreens : IGalleryScreens
     {
         UIManager.Instance.ShowPopup("SpellBook");
         return game.Click("Spell EmberBolt");
+    }
+
+    private static void ForgetEverySpell()
+    {
+        DataManager.Instance.LoopAttackSpells = false;
+        foreach (var group in Enum.GetValues<MemorizeType>())
+            CollectionsMarshal.AsSpan(Save.memorizedSpells.SlotsOf(group)).Fill(MemorizedSpells.EmptySlot);
     }
 
     private static void AwakenFirstSpells()

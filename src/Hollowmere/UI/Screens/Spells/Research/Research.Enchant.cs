@@ -47,7 +47,7 @@ public sealed partial class Research
         if (spell.StackCount == 0)
             selectedEnchantSpell = null;
         if (item.IsEquipped)
-            ItemManager.RefreshHero();
+            ItemManager.Instance.RefreshHero();
         QuestManager.Instance.CheckTryEnchantQuest();
         Data.SaveUserData();
         UpdateUI();

@@ -16,19 +16,18 @@ public sealed partial class Memorize
         Ui.Button(() => Texts.Get(Data.LoopAttackSpells ? "MEMORIZE_LOOP_ON" : "MEMORIZE_LOOP_OFF")).Named("LoopButton");
 
     protected override Widget Build() => Screen("MEMORIZE_TITLE", Ui.BareScroll(Ui.Column(
-        3,
         Group(MemorizeType.Attack, SpellArt.Image("Blade"), LoopSwitch(), TipType.MEMORIZE_ATTACK),
         Group(MemorizeType.Buff, SpellArt.Image("Sparkle"), Ui.Note("MEMORIZE_WHEN_Buff"), TipType.MEMORIZE_BUFF),
         Group(MemorizeType.HP, Ui.Glyph("Heart"), Ui.Note("MEMORIZE_WHEN_HP"), TipType.MEMORIZE_HP),
         Group(MemorizeType.MP, SpellArt.Image("Mana"), Ui.Note("MEMORIZE_WHEN_MP"), TipType.MEMORIZE_MP),
-        Shelf(Ui.Row(SlotGap, Title(MemorizeType.Cure, SpellArt.Image("Essence")).Growing()).With(SlotWidgets(MemorizeType.Cure))),
+        CureGroup(),
         Ui.Row(
             3,
             Topic("MEMORIZE_ABOUT_SUMMON", TipType.MEMORIZE_SUMMON),
             Topic("MEMORIZE_ABOUT_SHAPE_CHANGE", TipType.MEMORIZE_SHAPE_CHANGE),
             Topic("MEMORIZE_ABOUT_TRIGGER", TipType.MEMORIZE_TRIGGER)))));
 
-    private static Column Shelf(params Widget[] rows) => Ui.Panel(rows).Set(panel => panel.Gap = SlotGap).Padded(5, 4);
+    private static Column Shelf(params Widget[] rows) => Ui.Panel(rows).Set(panel => panel.Gap = SlotGap).Padded(5, 4, 5, 6);
 
     private static Row Title(MemorizeType group, Image glyph) =>
         Ui.Row(3, glyph, Ui.Label($"MEMORIZE_GROUP_{group}").Colored(Theme.Accent));
@@ -39,6 +38,12 @@ public sealed partial class Memorize
     private Column Group(MemorizeType group, Image glyph, Widget remark, TipType tip) => Shelf(
         Ui.Row(Title(group, glyph).Growing(), remark, Ui.GlyphButton("Question", () => ClickTip(tip), ButtonStyle.Wood).Named($"Tip {group}")),
         Ui.Grid(Math.Clamp(SlotsOf(group).Count, 1, SlotsPerRow), SlotWidgets(group)).Set(grid => grid.Gap = SlotGap));
+
+    private Column CureGroup()
+    {
+        var heading = Ui.Column(1, Title(MemorizeType.Cure, SpellArt.Image("Essence")), Ui.Note("MEMORIZE_WHEN_Cure"));
+        return Shelf(Ui.Row(SlotGap, heading.Growing().Anchored(Align.Stretch, Align.Center)).With(SlotWidgets(MemorizeType.Cure)));
+    }
 
     private Widget LoopSwitch()
     {

@@ -2,10 +2,10 @@ namespace Hollowmere.UI;
 
 public sealed partial class Research
 {
-    private static readonly Point[] FusionPlaces = [new(0, -50), new(-56, 42), new(56, 42)];
-    private static readonly Point EnchantSpellPlace = new(0, -54);
-    private static readonly Point EnchantItemPlace = new(0, 8);
-    private static readonly Point RunePlace = new(0, 68);
+    private static readonly Point[] FusionPlaces = [new(0, -60), new(-58, 50), new(58, 50)];
+    private static readonly Point EnchantItemPlace = new(0, -60);
+    private static readonly Point EnchantSpellPlace = new(0, 8);
+    private static readonly Point RunePlace = new(0, 74);
 
     private readonly CostLabel currentGoldText = Ui.Cost().OnPill().Named("CurrentGold");
     private readonly CostLabel fusionGoldCostText = Ui.Cost().Named("Cost");
@@ -40,10 +40,10 @@ public sealed partial class Research
         Ui.Column(
             tabs,
             Ui.Row(currentGoldText, Ui.Spacer(), viewRates).Tall(Theme.SmallButtonSize),
-            Page(fusionPage, spellSlots.Zip(FusionPlaces, Placed), fusionSlider, "RESEARCH_DESC_FUSION"),
+            Page(fusionPage, [UnknownSpell(), .. spellSlots.Zip(FusionPlaces, Placed)], fusionSlider, "RESEARCH_DESC_FUSION"),
             Page(
                 enchantPage,
-                [Placed(spellSlot, EnchantSpellPlace), Placed(itemSlot, EnchantItemPlace), Placed(runeSlot, RunePlace)],
+                [Placed(itemSlot, EnchantItemPlace), Placed(spellSlot, EnchantSpellPlace), Placed(runeSlot, RunePlace)],
                 enchantSlider,
                 "RESEARCH_DESC_ENCHANT")),
         fusionButton,
@@ -57,6 +57,8 @@ public sealed partial class Research
             gauge,
             Ui.Panel(Ui.Label(descriptionKey).CenterText().Growing()).Tall(DescriptionHeight));
     }
+
+    private static Widget UnknownSpell() => Ui.Stack(SpellArt.Image("Medal"), Ui.Glyph("Question").Set(mark => mark.Zoom = 2)).Centered();
 
     /// <summary>Puts a socket at a distance from the middle of the table.</summary>
     private static Widget Placed(ResearchSocket socket, Point place) => socket.Centered().Nudged(place.X, place.Y);

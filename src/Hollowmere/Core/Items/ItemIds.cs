@@ -8,6 +8,7 @@ public static class ItemIds
     public const string Energy = "Energy";
     public const string MagicCircle = "MagicCircle";
     public const string Ether = "Ether";
+    public const string Food = "Food";
     public const string ManaStone = "ManaStone";
     public const string ManaShard = "ManaShard";
     public const string ProtectionRune = "ProtectionRune";

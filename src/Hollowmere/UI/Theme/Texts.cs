@@ -16,6 +16,17 @@ public static class Texts
 
     public static string SpellName(string stringId) => From(TextTables.SpellName, stringId);
 
+    public static string DungeonName(string stringId) => From(TextTables.DungeonName, stringId);
+
+    public static string Level(int level) => $"Lv {Number(level)}";
+
+    /// <summary>A floor of the spire: 12F.</summary>
+    public static string Floor(int floor) => $"{Number(floor)}F";
+
+    /// <summary>A length of time: 02:30.</summary>
+    public static string MinutesAndSeconds(int seconds) =>
+        string.Create(CultureInfo.InvariantCulture, $"{seconds / 60:00}:{seconds % 60:00}");
+
     /// <summary>With thousands separators: 12,500.</summary>
     public static string Amount(long amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
 

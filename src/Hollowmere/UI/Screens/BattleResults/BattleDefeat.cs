@@ -1,0 +1,21 @@
+using Hollowmere.Core;
+
+namespace Hollowmere.UI;
+
+/// <summary>The hero has fallen, and the loot is lost.</summary>
+public sealed class BattleDefeat : Popup
+{
+    public override void ClickClose() => ClickConfirm();
+
+    public void ClickConfirm() => Scene.Current.Load(SceneNames.Lobby);
+
+    protected override Widget Build() => Card(
+        null,
+        Ui.Column(
+            BattleBanner.Create("BATTLE_DEFEAT", Theme.Paint('C')),
+            Ui.Label("BATTLE_DEFEAT_BODY").CenterText().Padded(0, 4),
+            Ui.Inset(Ui.Note("BATTLE_DEFEAT_HINT").CenterText())),
+        Ui.MainButton("BTN_CONFIRM", ClickConfirm));
+
+    protected override void OnCreated() => Frame.Title.Bind(BattleBanner.PlaceName);
+}

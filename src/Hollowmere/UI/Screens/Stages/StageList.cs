@@ -1,0 +1,47 @@
+using Hollowmere.Core;
+
+namespace Hollowmere.UI;
+
+/// <summary>One row of the stage screen: a stage with its progress, or a dungeon under its picture.</summary>
+public sealed class StageList : ListRow
+{
+    private const int Complete = 100;
+    private const int PictureHeight = 52;
+
+    private readonly Label stageNameText = Ui.Label().Growing().Named("Name");
+    private readonly Label progressText = Ui.Label().Named("Progress");
+    private readonly Image lockImage = Ui.Glyph("Lock");
+
+    /// <summary>The tint of a place's picture, which is dim until the place is open.</summary>
+    public static Color ShadeOf(bool locked) => locked ? InventorySlot.UnobtainedColor : Color.White;
+
+    public void InitStageList(string stageName, bool locked, int progressPercent)
+    {
+        var isUnderWay = !locked && progressPercent is >= 0 and < Complete;
+        var mark = locked ? lockImage : Ui.Glyph(progressPercent == Complete ? "Check" : "Right");
+        progressText.Text = $"{Texts.Number(progressPercent)}%";
+        Cells.With(mark, stageNameText, isUnderWay ? Ui.Pill(progressText.Colored(Theme.Accent)) : null);
+        ShowName(stageName, locked);
+    }
+
+    public void InitDungeonList(string dungeonStringId, bool locked, int unlockLevel)
+    {
+        progressText.Text = Texts.Level(unlockLevel);
+        var picture = new Banner { Tint = ShadeOf(locked) }.Show(dungeonStringId).Tall(PictureHeight)
+            .With(locked ? Ui.Pill(lockImage, progressText).Centered() : null);
+        var caption = Ui.Row(stageNameText, Ui.Note($"DUNGEON_PRIZE_{dungeonStringId}")).Padded(3, 0);
+        Cells.With(Ui.Column(2, picture, caption).Growing());
+        this.Padded(3, 3, 3, 4);
+        ShowName(Texts.DungeonName(dungeonStringId), locked);
+    }
+
+    private void ShowName(string name, bool locked)
+    {
+        stageNameText.Text = name;
+        if (!locked)
+            return;
+
+        stageNameText.Color = Theme.Muted;
+        Skin = new ButtonSkin(Theme.Picture("RowDisabled"), null, null, null);
+    }
+}

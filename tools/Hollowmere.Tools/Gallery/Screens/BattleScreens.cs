@@ -1,0 +1,70 @@
+using Hollowmere.Battle;
+using Hollowmere.Core;
+using Hollowmere.Data;
+using Hollowmere.UI;
+
+namespace Hollowmere.Tools;
+
+/// <summary>A moment of a real fight in every region and dungeon, and the screens that interrupt or end one.</summary>
+internal sealed class BattleScreens : IGalleryScreens
+{
+    private const float FightSeconds = 20;
+
+    public IEnumerable<GalleryScreen> Screens =>
+    [
+        .. BattleSaves.Places.Select(place => In(place, $"battle-{place}", FightUntilBusy)),
+        In("Wood", "BattlePause", game => Fight(game, FightSeconds).Click("Pause")),
+        In("Wood", "BattleRewardPopup", game => Fight(game, FightSeconds).Click("Pouch")),
+        In("Shore", "BattleRewardPopup-Empty", game => game.Click("Pouch")),
+        In("Wood", "BattleDefeat", _ => Battle.BattleDefeat()),
+        In("Wood", "BattleResult", game => Fight(game)),
+        In("Wood", "BattleResult-BagFull", game =>
+        {
+            FillBag();
+            Fight(game).Step().Click("MessagePopup/BTN_OK");
+        }),
+        In("DungeonArchive", "ArchiveBattleResult", game => Fight(game)),
+        In("DungeonGuild", "GuildBattleResult", game => Fight(game)),
+        In("DungeonSpire", "SpireBattleResult", game =>
+        {
+            Fight(game, 3 * FightSeconds);
+            Battle.BattleDefeat();
+        }),
+    ];
+
+    private static BattleScene Battle => BattleScene.Instance!;
+
+    private static GalleryScreen In(string place, string name, Action<GameDriver> open) =>
+        new(name, open) { Scene = SceneNames.Battle, Prepare = _ => BattleSaves.Enter(place) };
+
+    /// <summary>Plays on to the end or for so long. The hero is kept on his feet, so that tuning cannot spoil a picture.</summary>
+    private static GameDriver Fight(GameDriver game, float seconds = float.MaxValue, Func<bool>? until = null)
+    {
+        var end = Time.Now + seconds;
+        while (Battle.activeBattle && Time.Now < end && until?.Invoke() != true)
+        {
+            var hero = Spawner.Instance!.Hero!;
+            if (hero.currentHealth < hero.maxHealth / 2)
+                hero.Refill();
+            game.Step();
+        }
+
+        return game;
+    }
+
+    private static void FightUntilBusy(GameDriver game)
+    {
+        const float SightRange = 4;
+        const int Crowd = 3;
+        var spawner = Spawner.Instance!;
+        Fight(game, FightSeconds);
+        Fight(game, FightSeconds, () =>
+            spawner.enemies.Count(enemy => Vector2.Distance(enemy.Position, spawner.Hero!.Position) < SightRange) >= Crowd);
+    }
+
+    private static void FillBag()
+    {
+        var sword = DataManager.Instance.ItemTemplate.Find("ShortSword")!.Id;
+        ItemManager.Instance.AddItem(sword, count: 999);
+    }
+}

@@ -32,7 +32,8 @@ public sealed class HollowmereGame : IGame
         }
         else if (name == SceneNames.Battle)
         {
-            new SceneObject(name).Add<BattleScene>();
+            var battle = new SceneObject(name).Add<BattleScene>();
+            battle.Object.Add(new BattleHud(battle));
         }
     }
 

@@ -44,7 +44,7 @@ internal sealed class BattleScreens : IGalleryScreens
         while (Battle.activeBattle && Time.Now < end && until?.Invoke() != true)
         {
             var hero = Spawner.Instance!.Hero!;
-            if (hero.currentHealth < hero.maxHealth / 2)
+            if (hero.health < hero.startHealth / 2)
                 hero.Refill();
             game.Step();
         }

@@ -13,20 +13,23 @@ public sealed class BattleHud(BattleScene battle) : Component
     private readonly Label progressText = Ui.Label().Colored(Theme.Accent).Named("Progress");
     private readonly Row timer = Ui.Pill(Ui.Glyph("Clock"));
     private readonly Row progress = Ui.Pill(Ui.Image("UI/Battle/Flag"));
+    private readonly PlayerInfo playerInfo = new();
     private readonly ThreatGauge threatGauge = new();
     private readonly BuffIcons playerBuffRoot = new();
     private readonly BattleLog log = new();
 
     protected override void Awake()
     {
+        var header = playerInfo.On(Theme.Picture("Pill")).Padded(2, 2, 4, 2);
         var status = Ui.Row(timer.With(timerText), Ui.Stack(threatGauge).Growing(), progress.With(progressText));
         var buttons = Ui.Column(
             CornerButton("Pouch", Ui.Image("Icons/Menu/Pouch"), ClickReward),
             CornerButton("Pause", Ui.Glyph("Pause").Set(glyph => glyph.Zoom = 2), ClickPause));
         Ui.Hud(
-            Ui.Column(2, status, playerBuffRoot).Padded(EdgeMargin).Anchored(Align.Stretch, Align.Start),
+            Ui.Column(2, header, status, playerBuffRoot).Padded(EdgeMargin).Anchored(Align.Stretch, Align.Start),
             Ui.Row(log.Growing(), buttons.Anchored(Align.End, Align.End)).Padded(EdgeMargin).Anchored(Align.Stretch, Align.End));
 
+        GameManager.Instance.playerInfo = playerInfo;
         battle.OnBattleStarted += threatGauge.Setup;
         battle.OnBattleEnded += ShowResult;
         battle.OnItemDropped += log.ShowItemAcquiredLog;

@@ -8,7 +8,7 @@ public abstract class DungeonDetailPopup : Popup
 {
     private readonly Banner banner = new();
     private readonly Label rulesText = Ui.Label().CenterText();
-    private readonly Label dailyLimitText = Ui.Label().Named("DailyLimit");
+    private readonly Label dailyLimitText = Ui.Digits().Padded(1, 3).Named("DailyLimit");
     private readonly CostLabel energyText = Ui.Cost(ItemIds.Energy).Named("EnergyCost");
     private readonly Label enterReqLevelText = Ui.Label().Named("RequiredLevel");
     private readonly Row enterLock = Ui.Row(2, Ui.Glyph("Lock"));

@@ -42,6 +42,6 @@ public sealed class StageList : ListRow
             return;
 
         stageNameText.Color = Theme.Muted;
-        Skin = new ButtonSkin(Theme.Picture("RowDisabled"), null, null, null);
+        Skin = new ButtonSkin(Theme.Picture("RowDisabled"));
     }
 }

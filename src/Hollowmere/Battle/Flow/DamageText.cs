@@ -14,36 +14,57 @@ public sealed class DamageText : Component
     /// <summary>Rises evenly and without the punch.</summary>
     public bool calmMotion;
 
-    public string damage = "";
-
+    private Stack<DamageText> spares = null!;
     private WorldText txt = null!;
     private Color baseColor;
     private float time;
 
-    public static void Show(Template? template, Vector2 position, string text) =>
-        template?.Create(position).GetOrAdd<DamageText>().damage = text;
+    public static void Show(Template? template, Vector2 position, string damage)
+    {
+        if (template is null)
+            return;
 
-    protected override void Start()
+        var spares = Singleton.FindOrCreate<DamageTextPool>().SparesOf(template);
+        var text = spares.TryPop(out var spare) ? spare : template.Create(position).GetOrAdd<DamageText>();
+        text.spares = spares;
+        text.Begin(position, damage);
+    }
+
+    protected override void Awake()
     {
         txt = Object.GetOrAdd<WorldText>();
-        txt.text = damage;
-        txt.fontSize = FontSizeAt(0);
         baseColor = txt.color;
-        Destroy(lifetime);
     }
 
     protected override void Update()
     {
         var delta = Time.Delta;
         time += delta;
-        var progress = Math.Clamp(time / lifetime, 0, 1);
+        if (time >= lifetime)
+        {
+            Object.SetActive(false);
+            spares.Push(this);
+            return;
+        }
+
+        var progress = time / lifetime;
         var speed = calmMotion ? riseSpeed : riseSpeed * (1 - progress) * (1 - progress);
         Position += new Vector2(0, speed * delta);
-        txt.fontSize = FontSizeAt(progress);
-        if (progress > FadeStart)
-            txt.color = baseColor.Faded((1 - progress) / (1 - FadeStart));
+        Style(progress);
     }
 
-    private float FontSizeAt(float progress) =>
-        calmMotion ? baseFontSize : baseFontSize * float.Lerp(punchScale, 1, Math.Min(progress / PunchShare, 1));
+    private void Begin(Vector2 position, string damage)
+    {
+        Position = position;
+        time = 0;
+        txt.text = damage;
+        Style(progress: 0);
+        Object.SetActive(true);
+    }
+
+    private void Style(float progress)
+    {
+        txt.fontSize = calmMotion ? baseFontSize : baseFontSize * float.Lerp(punchScale, 1, Math.Min(progress / PunchShare, 1));
+        txt.color = baseColor.Faded(Math.Min((1 - progress) / (1 - FadeStart), 1));
+    }
 }

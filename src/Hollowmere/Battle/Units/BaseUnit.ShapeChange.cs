@@ -119,7 +119,7 @@ public abstract partial class BaseUnit
         return SpellManager.CreateDotDamageCircleSpell(hit, Position, row.DotInterval, duration, row.Radius);
     }
 
-    // It ends with the unit: a corpse that changed back would stand up again.
+    // The dead keep their shape and lose only its effects: a corpse that changed back would stand up again.
     private IEnumerator<Wait> ShapeChangeRoutine(ShapeChangeState shape)
     {
         var upkeepTimer = FirstUpkeepDelay;
@@ -140,6 +140,10 @@ public abstract partial class BaseUnit
 
             yield return Ticks.Next;
         }
+
+        activeShapeChangeVFX?.Destroy();
+        shape.Companion?.Destroy();
+        savedBaseShapeChange?.Companion?.Destroy();
     }
 
     private bool TryPayUpkeep(SpellShapeChangeEntity row)

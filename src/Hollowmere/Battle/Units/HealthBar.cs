@@ -3,9 +3,7 @@ namespace Hollowmere.Battle;
 /// <summary>One gauge over a unit's head, for health or for mana.</summary>
 public sealed class HealthBar : Component
 {
-    private WorldBar slider = null!;
-
-    public float Value => slider.value;
+    public WorldBar slider { get; private set; } = null!;
 
     public void SetHealth(int current, int maximum) => slider.value = maximum > 0 ? (float)current / maximum : 0;
 

@@ -7,10 +7,13 @@ public sealed class StatusBars : Component
 
     public HealthBar healthBar = null!;
     public HealthBar manaBar = null!;
+    public Color allyColor = Color.White;
+    public Color enemyColor = Color.White;
 
     /// <summary>Raises the bars over their unit's head, where they stay until it dies.</summary>
     public void Attach(BaseUnit unit, float offsetY)
     {
+        healthBar.slider.color = unit.team == Team.Player ? allyColor : enemyColor;
         var overhead = unit.prefab.Find(OverheadMark)?.LocalPosition ?? Vector2.Zero;
         Object.LocalPosition = overhead + new Vector2(0, offsetY);
 

@@ -1,5 +1,4 @@
 using Hollowmere.Battle;
-using Hollowmere.Core;
 using Hollowmere.Data;
 using static Hollowmere.Tests.Arena;
 
@@ -36,14 +35,12 @@ public class EffectTests
     {
         using var arena = new Arena().Spell("Spell", type, cells, fields: fields).StartQuiet();
         Enemy[] foes = [arena.Place(2), arena.Place(3), arena.Place(-2), arena.Place(2, 1)];
-        QuestManager.Instance.EnsureDailyQuests();
-        var objects = Scene.Current.LiveObjects;
 
         Assert.True(arena.Cast("Spell", foes[0]));
         arena.Run(8);
 
         Assert.Equal(hits, string.Join(' ', foes.Select(Lost)));
-        Assert.Equal(objects, Scene.Current.LiveObjects);
+        Assert.Null(Scene.Current.Find("Spell"));
     }
 
     [Theory]

@@ -41,6 +41,20 @@ public class ShapeChangeTests
     }
 
     [Fact]
+    public void A_hero_who_dies_in_a_shape_stays_down_and_its_aura_ends()
+    {
+        using var arena = Shapes();
+        Proc(arena, "Beast");
+
+        Kill(arena.Hero);
+        arena.Run(1);
+        Assert.Null(arena.Game.Find<DotDamageCircle>());
+        arena.Run(9);
+
+        Assert.Equal("death", arena.Hero.animator.CurrentClip);
+    }
+
+    [Fact]
     public void Skeletons_outlast_a_temporary_shape_but_not_the_death_knight()
     {
         using var arena = Shapes();

@@ -178,7 +178,25 @@ public class UnitTests
         Hit(imp, 1);
 
         Assert.Equal((4, 8, 4, 5), (imp.startHealth, imp.attackMax, imp.attackRange, imp.trackingRange));
-        Assert.Equal((0.75f, 0), (imp.statusBars.healthBar.Value, imp.statusBars.manaBar.Value));
+        Assert.Equal((0.75f, 0), (imp.statusBars.healthBar.slider.value, imp.statusBars.manaBar.slider.value));
+    }
+
+    [Fact]
+    public void A_damage_number_punches_rises_and_fades_and_comes_back_as_new()
+    {
+        using var arena = new Arena().StartQuiet();
+        var victim = arena.Place(1);
+        Hit(victim, 12);
+        var number = arena.Game.Find<DamageText>()!.Object.Get<WorldText>()!;
+        var (size, height) = (number.fontSize, number.Position.Y);
+
+        arena.Run(0.4f);
+        Assert.True(number.fontSize < size && number.Position.Y > height && number.color.A < 0.5f);
+        arena.Run(0.1f);
+        Assert.False(number.IsEnabled);
+
+        Hit(victim, 34);
+        Assert.Equal((true, "34", size, 1), (number.IsEnabled, number.text, number.fontSize, number.color.A));
     }
 
     private static Arena Warded(Arena arena, string name, string type, float amount) => arena

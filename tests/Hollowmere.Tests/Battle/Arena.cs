@@ -44,7 +44,8 @@ public sealed class Arena : IGame, IDisposable
 
     public Arena Row<TTable>(string cells) where TTable : Table, new() => AddRow(new TTable().Path, cells);
 
-    public Arena Character(string name, string cells = "") => Row<CharacterData>($"StringId={name} Asset=Mosaik Prefab=GlopSlime {cells}");
+    public Arena Character(string name, string cells = "") =>
+        Row<CharacterData>($"StringId={name} Asset=Mosaik Prefab=GlopSlime {cells}");
 
     /// <summary>Adds a spell's two rows and its template.</summary>
     public Arena Spell(string name, SpellType type, string cells, string costs = "", string fields = NoFields, string mover = "")

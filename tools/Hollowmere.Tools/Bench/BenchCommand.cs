@@ -12,7 +12,8 @@ internal sealed class BenchCommand : Command
     private const double TargetSpeed = 200;
     private const double TargetBytes = 2048;
 
-    public BenchCommand() : base("bench", "Plays the heaviest battle headless, and prints how fast it runs.") => SetAction(_ => Run());
+    public BenchCommand() : base("bench", "Plays the heaviest battle headless, and prints how fast it runs.") =>
+        SetAction(_ => Run());
 
     private static int Run()
     {

@@ -32,5 +32,6 @@ public sealed partial class BattleScene
 
     public void ShowNotEnoughMPLog(int spellId) => OnNotEnoughMP?.Invoke(spellId);
 
-    public void ShowNotEnoughMaterialLog(int spellId, string materialStringId) => OnNotEnoughMaterial?.Invoke(spellId, materialStringId);
+    public void ShowNotEnoughMaterialLog(int spellId, string materialStringId) =>
+        OnNotEnoughMaterial?.Invoke(spellId, materialStringId);
 }

@@ -107,7 +107,9 @@ public sealed partial class BattleScene : Component
         activeBattle = true;
         battleStartTime = Time.Now;
         var food = Dungeon is null ? StageRecord?.Food ?? 0 : 0;
-        battleAnalyticsId = Dungeon is null ? StageRow?.StringId ?? $"StageId{CurrentStage}" : $"{Dungeon.StringId}:{Dungeon.Difficulty}";
+        battleAnalyticsId = Dungeon is null
+            ? StageRow?.StringId ?? $"StageId{CurrentStage}"
+            : $"{Dungeon.StringId}:{Dungeon.Difficulty}";
         BalanceLogger.BeginBattle(Dungeon is null ? "stage" : "dungeon", battleAnalyticsId, food);
         AnalyticsManager.LogLevelStart(battleAnalyticsId);
         OnBattleStarted?.Invoke();

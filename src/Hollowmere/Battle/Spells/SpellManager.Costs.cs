@@ -16,10 +16,11 @@ public sealed partial class SpellManager
     public static int ClampAwakeningManaPenalty(int rawPenalty, int baseMana) =>
         Math.Min(Math.Min(Math.Max(baseMana, 0), rawPenalty), AWAKENING_MANA_PENALTY_CAP);
 
-    public static int GetAwakeningManaPenalty(int spellId) =>
-        ClampAwakeningManaPenalty(AwakeningBonuses.Of(spellId).ManaPenalty, Spells.Find(spellId)?.Mana ?? AWAKENING_MANA_PENALTY_CAP);
+    public static int GetAwakeningManaPenalty(int spellId) => ClampAwakeningManaPenalty(
+        AwakeningBonuses.Of(spellId).ManaPenalty, Spells.Find(spellId)?.Mana ?? AWAKENING_MANA_PENALTY_CAP);
 
-    public static int GetTotalSpellMana(int spellId) => Spells.Find(spellId) is { } spell ? spell.Mana + GetAwakeningManaPenalty(spellId) : 0;
+    public static int GetTotalSpellMana(int spellId) =>
+        Spells.Find(spellId) is { } spell ? spell.Mana + GetAwakeningManaPenalty(spellId) : 0;
 
     public static float GetSpellCooldown(int spellId, bool playerSummon)
     {

@@ -11,8 +11,12 @@ public sealed partial class SpellManager
     private readonly Dictionary<int, double> enchantProcLastTime = [];
 
     /// <summary>Whether each level of the enchant gives more than the one before.</summary>
-    public static bool IsAcceleratedEnchant(EnchantType type) => !IsProcEnchant(type) && type is not
-        (EnchantType.AddStatArmor or EnchantType.AddStatAccuracy or EnchantType.AddStatCriticalRate or EnchantType.AddStatSpellPower);
+    public static bool IsAcceleratedEnchant(EnchantType type) => type switch
+    {
+        EnchantType.AddStatArmor or EnchantType.AddStatAccuracy => false,
+        EnchantType.AddStatCriticalRate or EnchantType.AddStatSpellPower => false,
+        _ => !IsProcEnchant(type),
+    };
 
     public static float GetEnchantEffectiveValue(EnchantType type, float enchantValue, int level)
     {
@@ -27,13 +31,14 @@ public sealed partial class SpellManager
     public static EnchantDataEntity? FindEnchantRule(Item item)
     {
         var data = DataManager.Instance;
-        if (item.EnchantLevel <= 0 || Spells.Find(item.EnchantSpell) is not { } spell || data.ItemTemplate.Find(item.Id) is not { } row)
+        if (item.EnchantLevel <= 0 || Spells.Find(item.EnchantSpell) is not { } spell)
             return null;
 
+        var part = data.ItemTemplate.Find(item.Id)?.Type;
         var rules = data.EnchantTemplate.Entities;
         for (var i = 0; i < rules.Count; i++)
         {
-            if (rules[i].Part == row.Type && rules[i].Spell == spell.StringId)
+            if (rules[i].Part == part && rules[i].Spell == spell.StringId)
                 return rules[i];
         }
 
@@ -64,7 +69,8 @@ public sealed partial class SpellManager
         }
     }
 
-    private static bool IsProcEnchant(EnchantType type) => type is EnchantType.RepeatCast or EnchantType.OnAttackCast or EnchantType.OnHitCast;
+    private static bool IsProcEnchant(EnchantType type) =>
+        type is EnchantType.RepeatCast or EnchantType.OnAttackCast or EnchantType.OnHitCast;
 
     private static BaseUnit? ChooseProcTarget(SpellDataEntity spell, Player caster, BaseUnit? preferredTarget)
     {

@@ -22,7 +22,8 @@ public sealed partial class SpellManager
     public static string? BuildStatusSourceKey(string spellStringId, string? statusEffectStringId) =>
         string.IsNullOrEmpty(statusEffectStringId) ? null : $"{spellStringId}:{statusEffectStringId}";
 
-    public static void TryApplyStatusEffect(BaseUnit target, string statusEffectStringId, float chance, BaseUnit? source, string? sourceKey)
+    public static void TryApplyStatusEffect(
+        BaseUnit target, string statusEffectStringId, float chance, BaseUnit? source, string? sourceKey)
     {
         if (statusEffectStringId.Length == 0 || !target.IsAlive() || !Dice.Procs(chance))
             return;

@@ -5,7 +5,8 @@ namespace Hollowmere.Battle;
 // Each effect is a copy of the template that is named after its spell.
 public sealed partial class SpellManager
 {
-    public static void CreateSingleDamageSpell(SpellHit hit, BaseUnit target) => Spawn<SingleDamage>(hit)?.InitSingleDamage(hit, target);
+    public static void CreateSingleDamageSpell(SpellHit hit, BaseUnit target) =>
+        Spawn<SingleDamage>(hit)?.InitSingleDamage(hit, target);
 
     public static void CreateHealSpell(string name, BaseUnit caster, BaseUnit target, int healAmount) =>
         Spawn<Heal>(name, caster.Position)?.InitHeal(caster, target, healAmount);
@@ -53,7 +54,8 @@ public sealed partial class SpellManager
         Spawn<MultiDamageCircle>(hit.SpellStringId, center)
             ?.InitMultiDamageInCircle(hit, radius, interval, attackRange, totalDuration, shakeDuration);
 
-    public static SceneObject? CreateDotDamageCircleSpell(SpellHit hit, Vector2 center, float dotInterval, float duration, float attackRange)
+    public static SceneObject? CreateDotDamageCircleSpell(
+        SpellHit hit, Vector2 center, float dotInterval, float duration, float attackRange)
     {
         var circle = Spawn<DotDamageCircle>(hit.SpellStringId, center);
         circle?.InitDotDamageCircle(hit, dotInterval, duration, attackRange);

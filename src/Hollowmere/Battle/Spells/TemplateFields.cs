@@ -8,7 +8,9 @@ internal static class TemplateFields
 {
     /// <summary>Logs an error when the effect's template has left the field out.</summary>
     public static bool Requires(
-        this Component effect, [NotNullWhen(true)] Template? template, [CallerArgumentExpression(nameof(template))] string field = "")
+        this Component effect,
+        [NotNullWhen(true)] Template? template,
+        [CallerArgumentExpression(nameof(template))] string field = "")
     {
         if (template is null)
             Log.Error($"[{effect.GetType().Name}] {field} is not assigned.");

@@ -112,7 +112,9 @@ public abstract partial class BaseUnit
 
     private void TryUseCharacterSpell(SpellDataEntity? spell)
     {
-        if (spell is null || dead || !SpellManager.Instance.UseSpell(spell.Id, new SpellContext(this, ResolveCharacterSpellTarget(spell))))
+        if (spell is null || dead)
+            return;
+        if (!SpellManager.Instance.UseSpell(spell.Id, new SpellContext(this, ResolveCharacterSpellTarget(spell))))
             return;
 
         // A pack that was spawned together would otherwise cast in unison for ever.

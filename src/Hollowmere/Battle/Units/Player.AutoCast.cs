@@ -94,7 +94,8 @@ public sealed partial class Player
         }
     }
 
-    private bool TryCastAttack(int spellId) => spellId >= 0 && SpellManager.Instance.UseSpell(spellId, new SpellContext(this, targetUnit));
+    private bool TryCastAttack(int spellId) =>
+        spellId >= 0 && SpellManager.Instance.UseSpell(spellId, new SpellContext(this, targetUnit));
 
     private bool TryCastBuffSlot(int spellId, int slot) =>
         !SpellManager.IsSpellEffectActive(this, spellId, RecastMargin, slot)

@@ -2,7 +2,7 @@ using Hollowmere.Data;
 
 namespace Hollowmere.Battle;
 
-/// <summary>The log lines of effects that fire by chance. They can come on every hit, so only development builds write them.</summary>
+/// <summary>The log lines of procs and shapes. Some come on every hit, so only development builds write them.</summary>
 internal static class ProcLog
 {
     public static void OnKill(OnKillEffectDataEntity effect, BaseUnit killer, BaseUnit victim, int health, int mana)

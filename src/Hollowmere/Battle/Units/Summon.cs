@@ -30,7 +30,8 @@ public sealed partial class Summon : BaseUnit
     private IFighterRow? Row => (IFighterRow?)DataManager.Instance.SummonTemplate.Find(character) ?? CharacterRow;
 
     /// <summary>The spell whose awakenings strengthen this summon.</summary>
-    public string GetAwakeningSpellStringId() => spellStringId == DEATH_KNIGHT_SKELETON_SPELL_ID ? DEATH_KNIGHT_FORM_ID : spellStringId;
+    public string GetAwakeningSpellStringId() =>
+        spellStringId == DEATH_KNIGHT_SKELETON_SPELL_ID ? DEATH_KNIGHT_FORM_ID : spellStringId;
 
     public override void Setup()
     {

@@ -41,7 +41,8 @@ public class BalanceLogTests
             "exp":0,"damageTaken":1,"summonDamageTaken":0,"enemyHitsPlayer":1,"enemyHitsSummon":0,"essenceSpent":0,
             "essenceRegen":200,"essenceFromHits":0,"essenceFromDeaths":0,"essenceOtherGain":0,
             "spells":{"Zap":{"casts":1,"hits":1,"damage":1,"resisted":0}},"kills":{"a \"quoted\\\nname":1},"drops":{"Item99":2},
-            "clearRewards":{},"summonSpawns":{},"summonDeaths":{},"summonAggroPulls":{},"summonGuardTargets":{},"statusApplications":{}}
+            "clearRewards":{},"summonSpawns":{},"summonDeaths":{},"summonAggroPulls":{},
+            "summonGuardTargets":{},"statusApplications":{}}
             """.ReplaceLineEndings(""),
             Assert.Single(Lines(arena.Game, BalanceLogger.BattleFile)));
         Assert.EndsWith(

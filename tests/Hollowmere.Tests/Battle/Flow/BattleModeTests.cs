@@ -114,7 +114,9 @@ public class BattleModeTests
     [Fact]
     public void What_does_not_fit_is_set_aside_but_stacks_are_still_topped_up()
     {
-        using var arena = new Arena().Row<ItemData>("Id=2 StringId=Ore Type=Material MaxStack=10").StartStage("BudgetLowMonster=Dummy");
+        using var arena = new Arena()
+            .Row<ItemData>("Id=2 StringId=Ore Type=Material MaxStack=10")
+            .StartStage("BudgetLowMonster=Dummy");
         arena.Game.Give("Ore", (10 * GameConstants.DEFAULT_INVENTORY_SIZE) - 2);
         arena.Battle.battleRewards.AddRange([new Item(2, 1, enchantSpell: 4, enchantLevel: 2), new Item(2, 5)]);
 

@@ -15,7 +15,8 @@ public class SpawnerTests
     {
         using var arena = new Arena().StartStage("BudgetLowMonster=Dummy", save => save.stageProgress[0].Food = 10, stage);
         var spawner = arena.Spawner;
-        Assert.Equal((tier, budget), (spawner.DensityTier, spawner.CurrentBudget + spawner.enemies.Sum(unit => ((Enemy)unit).spawnCost)));
+        var spent = spawner.enemies.Sum(unit => ((Enemy)unit).spawnCost);
+        Assert.Equal((tier, budget), (spawner.DensityTier, spawner.CurrentBudget + spent));
 
         spawner.despawnDistance = float.MaxValue;
         arena.Run(200);

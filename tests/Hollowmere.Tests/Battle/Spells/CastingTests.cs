@@ -39,7 +39,8 @@ public class CastingTests
     [InlineData(80, 100, 140, 5, 1.5f)]
     [InlineData(20, 30, 40, 17, 0.5f)]
     [InlineData(0, 30, 0, 0, 2)]
-    public void Awakenings_raise_the_cost_and_cut_the_cooldown_within_limits(int mana, int penalty, int cost, int tenths, float cooldown)
+    public void Awakenings_raise_the_cost_and_cut_the_cooldown_within_limits(
+        int mana, int penalty, int cost, int tenths, float cooldown)
     {
         using var arena = new Arena().Spell("Zap", SpellType.SingleDamage, "", $"Mana={mana} Cooldown=2").StartQuiet();
 
@@ -53,7 +54,8 @@ public class CastingTests
     {
         using var arena = new Arena().Spell("Call", SpellType.Summon, "Duration=10", "Cooldown=4").StartQuiet();
 
-        Assert.Equal((4, 10), (SpellManager.GetSpellCooldown(1, playerSummon: true), SpellManager.GetSpellCooldown(1, playerSummon: false)));
+        Assert.Equal(4, SpellManager.GetSpellCooldown(1, playerSummon: true));
+        Assert.Equal(10, SpellManager.GetSpellCooldown(1, playerSummon: false));
     }
 
     [Fact]

@@ -9,6 +9,9 @@ public class EffectTests
 {
     private const string Bullets = """{ "bulletPrefab": { "Bullet": {} } }""";
     private const string Missiles = """{ "particle": {} }""";
+    private const string Circles = """{ "circlePrefab": {} }""";
+    private const string Zones = """{ "wavePrefab": {} }""";
+    private const string Marked = """{ "particle": { "name": "Mark" } }""";
 
     // The foes stand at 2 (the target) and 3 to the right of the hero, at 2 to its left, and at 1 above the target.
     [Theory]
@@ -25,8 +28,8 @@ public class EffectTests
     [InlineData(SpellType.DotDamageCircle, "DotDamage=1 Radius=2 Duration=2.5 DotInterval=1", "{}", "3 0 3 0")]
     [InlineData(SpellType.DotDamageCircle, "DotDamage=1 Radius=2 Duration=2.1 DotInterval=0.7", "{}", "3 0 3 0")]
     [InlineData(SpellType.MultiDamageCircle, "Damage=1 Radius=0.1 AttackRange=2.5 Duration=2 DamageInterval=0.5", "{}", "4 0 4 4")]
-    [InlineData(SpellType.MultiDotDamageCircle, "DotDamage=1 CircleCount=2 Radius=0.5 Duration=2 DotInterval=1", """{ "circlePrefab": {} }""", "4 0 0 0")]
-    [InlineData(SpellType.WaveDotDamageCircle, "DotDamage=1 ObjectSpeed=1 Radius=0.5 Duration=3.5 DotInterval=1", """{ "wavePrefab": {} }""", "1 1 0 0")]
+    [InlineData(SpellType.MultiDotDamageCircle, "DotDamage=1 CircleCount=2 Radius=0.5 Duration=2 DotInterval=1", Circles, "4 0 0 0")]
+    [InlineData(SpellType.WaveDotDamageCircle, "DotDamage=1 ObjectSpeed=1 Radius=0.5 Duration=3.5 DotInterval=1", Zones, "1 1 0 0")]
     [InlineData(SpellType.OrbitalDamage, "Damage=1 Distance=2 Duration=1 Number=2", "{}", "4 0 4 0")]
     [InlineData(SpellType.FallDamage, "Damage=1 Range=1", "{}", "1 1 0 1")]
     [InlineData(SpellType.MultiFallDamage, "Damage=1 Range=0.5 Duration=2.5 FireInterval=1", """{ "fireball": {} }""", "2 0 0 0")]
@@ -48,7 +51,8 @@ public class EffectTests
     [InlineData(SpellType.Bullet, "ElementType=Fire Speed=4 HitRadius=0.5", "{}", 1000, 1000)]
     [InlineData(SpellType.BulletWave, "DamageType=Fire Speed=4", Bullets, 500, 500)]
     [InlineData(SpellType.DamageCircle, "Element=Fire AttackRange=3", "{}", 1000, 500)]
-    public void An_element_is_weighed_against_the_target_each_victim_or_nobody(SpellType type, string cells, string fields, int first, int second)
+    public void An_element_is_weighed_against_the_target_each_victim_or_nobody(
+        SpellType type, string cells, string fields, int first, int second)
     {
         using var arena = new Arena().Spell("Spell", type, $"Damage=1000 {cells}", fields: fields).StartQuiet();
         var (target, behind) = (arena.Place(1), arena.Place(2));
@@ -68,7 +72,8 @@ public class EffectTests
         using var arena = new Arena()
             .Row<StatusEffectData>("StringId=Chill Effect=Freeze MinDuration=1 MaxDuration=2")
             .Row<OnDamageDealtEffectData>("StringId=Sip Type=ManaDrain Amount=0.5")
-            .Spell("Nova", SpellType.DamageCircle, "Damage=1 AttackRange=2 StatusEffect=Chill OnDamageDealtEffect=Sip OnDamageDealtEffectChance=100")
+            .Spell("Nova", SpellType.DamageCircle,
+                "Damage=1 AttackRange=2 StatusEffect=Chill OnDamageDealtEffect=Sip OnDamageDealtEffectChance=100")
             .StartQuiet();
         Enemy[] foes = [arena.Place(1), arena.Place(1), arena.Place(1)];
         arena.Awaken("Nova", AwakeningType.StatusEffectChanceUp, 100);
@@ -98,10 +103,10 @@ public class EffectTests
     }
 
     [Theory]
-    [InlineData(SpellType.DamageCircle, "AttackRange=1", """{ "particle": { "name": "Mark" } }""")]
-    [InlineData(SpellType.DotDamageCircle, "Radius=1 Duration=9 DotInterval=1", """{ "particle": { "name": "Mark" } }""")]
+    [InlineData(SpellType.DamageCircle, "AttackRange=1", Marked)]
+    [InlineData(SpellType.DotDamageCircle, "Radius=1 Duration=9 DotInterval=1", Marked)]
     [InlineData(SpellType.FallDamage, "Range=1", """{ "impactParticle": { "name": "Mark" } }""")]
-    [InlineData(SpellType.MultiDamageCircle, "Radius=4 AttackRange=1.5 Duration=9 DamageInterval=1", """{ "particle": { "name": "Mark" } }""")]
+    [InlineData(SpellType.MultiDamageCircle, "Radius=4 AttackRange=1.5 Duration=9 DamageInterval=1", Marked)]
     public void An_area_is_drawn_at_the_radius_that_it_hits(SpellType type, string cells, string fields)
     {
         using var arena = new Arena().Spell("Spell", type, cells, fields: fields).StartQuiet();
@@ -120,7 +125,9 @@ public class EffectTests
     [InlineData(nameof(BlackHolePull), 0, 0, 0.099f, 0.101f)]
     public void A_mover_carries_its_circle_or_its_victims(string mover, float circleMin, float circleMax, float foeMin, float foeMax)
     {
-        using var arena = new Arena().Spell("Storm", SpellType.DotDamageCircle, "Duration=9 DotInterval=1", mover: mover).StartQuiet();
+        using var arena = new Arena()
+            .Spell("Storm", SpellType.DotDamageCircle, "Duration=9 DotInterval=1", mover: mover)
+            .StartQuiet();
         var foe = arena.Place(2);
 
         arena.Cast("Storm");

@@ -28,7 +28,8 @@ public class FormulaTests
     [InlineData(ElementType.Ice, 100, 0, 1)]
     [InlineData(ElementType.None, 100, 0, 1)]
     public void An_element_counts_by_the_difference(ElementType element, float caster, float target, float multiplier) =>
-        Assert.Equal(multiplier, SpellManager.GetElementMultiplier(element, new Enemy { elementFire = caster }, new Enemy { elementFire = target }));
+        Assert.Equal(multiplier, SpellManager.GetElementMultiplier(
+            element, new Enemy { elementFire = caster }, new Enemy { elementFire = target }));
 
     [Theory]
     [InlineData(100, 150, 10)]
@@ -46,7 +47,7 @@ public class FormulaTests
     {
         Assert.Equal([70, 90, 95], new[] { -20, 5, 15 }.Select(accuracy => new Enemy { accuracy = accuracy }.HitChance));
         Assert.Equal([12, 1, 0.5f], new[] { 0, 12, 24 }.Select(speed => new Enemy { attackSpeed = speed }.AttackInterval));
-        Assert.Equal([100, 150, 175], new[] { 0, 50, 150 }.Select(power => new Enemy { spellPower = power }.CalculateHealAmount(100)));
+        Assert.Equal([100, 150, 175], new[] { 0, 50, 150 }.Select(n => new Enemy { spellPower = n }.CalculateHealAmount(100)));
         Assert.Equal(["9999", "10K", "12.3K"], new[] { 9999, 10_000, 12_345 }.Select(BaseUnit.FormatDamageText));
     }
 

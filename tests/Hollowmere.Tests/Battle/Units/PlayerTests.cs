@@ -37,7 +37,9 @@ public class PlayerTests
     [Fact]
     public void Equipment_shows_at_once_and_follows_the_swing()
     {
-        using var arena = new Arena().Row<ItemData>($"Id={Weapon} StringId=Axe Type=Axe MaxStack=1 CustomizationIndex=3").StartQuiet();
+        using var arena = new Arena()
+            .Row<ItemData>($"Id={Weapon} StringId=Axe Type=Axe MaxStack=1 CustomizationIndex=3")
+            .StartQuiet();
         var weapon = arena.Hero.playerCustomizationManager!.weaponImage;
         Assert.Null(weapon.sprite);
 
@@ -105,7 +107,7 @@ public class PlayerTests
     [Fact]
     public void An_on_hit_proc_waits_for_a_foe_and_fires_at_most_every_third_of_a_second()
     {
-        using var arena = Enchanted("OnHitCast");
+        using var arena = Enchanted(Zapping(), "OnHitCast");
 
         Hit(arena.Hero, 1);
         Assert.Equal(1, Lost(arena.Hero));
@@ -122,7 +124,7 @@ public class PlayerTests
     [Fact]
     public void A_repeat_cast_is_free_and_does_not_repeat_itself()
     {
-        using var arena = Enchanted("RepeatCast", "Mana=10");
+        using var arena = Enchanted(Zapping("Mana=10"), "RepeatCast");
         var foe = arena.Place(1);
 
         arena.Cast("Zap", foe);
@@ -133,7 +135,7 @@ public class PlayerTests
     [Fact]
     public void Only_the_heros_casts_advance_its_quests_procs_included()
     {
-        using var arena = Enchanted("OnAttackCast", rows: arena => arena.Row<QuestData>("Id=1 StringId=Q MissionType=UseSpell MissionGoal=9"));
+        using var arena = Enchanted(Zapping().Row<QuestData>("Id=1 StringId=Q MissionType=UseSpell MissionGoal=9"), "OnAttackCast");
         var quest = new Quest(1, QuestState.InProgress, 0);
         arena.Save.questProgress.Add(quest);
         var foe = arena.Place(1);
@@ -160,14 +162,10 @@ public class PlayerTests
 
     private static Arena Zapping(string costs = "") => new Arena().Spell("Zap", SpellType.SingleDamage, "Damage=1", costs);
 
-    private static Arena Enchanted(string enchant, string costs = "", Action<Arena>? rows = null)
-    {
-        var arena = Zapping(costs)
-            .Row<ItemData>($"Id={Weapon} StringId=Sword Type=Sword")
-            .Row<EnchantData>($"Part=Sword Spell=Zap Enchant={enchant} EnchantValue=50");
-        rows?.Invoke(arena);
-        return arena.StartQuiet(save => Wield(arena, save, "Zap", enchantLevel: 2));
-    }
+    private static Arena Enchanted(Arena arena, string enchant) => arena
+        .Row<ItemData>($"Id={Weapon} StringId=Sword Type=Sword")
+        .Row<EnchantData>($"Part=Sword Spell=Zap Enchant={enchant} EnchantValue=50")
+        .StartQuiet(save => Wield(arena, save, "Zap", enchantLevel: 2));
 
     private static void Wield(Arena arena, UserData save, string enchant, int enchantLevel) =>
         save.inventory.Add(new Item(Weapon, 1, arena.IdOf(enchant), enchantLevel, (int)EquipmentSlot.Weapon));

@@ -102,7 +102,8 @@ public class SummonTests
 
     private static Arena Summoner() => new Arena()
         .Character("StoneGolem")
-        .Row<SummonData>("StringId=StoneGolem Health=50 MoveSpeed=12 SupplyCost=5 EssenceCost=250 EssenceRefundPerHit=7 EssenceRefundOnDeath=30")
+        .Row<SummonData>("StringId=StoneGolem Health=50 MoveSpeed=12 SupplyCost=5 "
+            + "EssenceCost=250 EssenceRefundPerHit=7 EssenceRefundOnDeath=30")
         .Spell("Call", SpellType.Summon, "Summon=StoneGolem Duration=10", "Mana=30")
         .StartQuiet();
 }

@@ -119,7 +119,8 @@ public class UnitTests
         using var arena = new Arena()
             .Row<StatusEffectData>("StringId=Daze Effect=Stun MinDuration=1")
             .Row<OnKillEffectData>("StringId=Feast Type=RestoreHealthAndManaPercent Amount=0.01")
-            .Spell("Fury", SpellType.Buff, "Duration=9 OnAttackStatusEffect=Daze OnAttackStatusEffectChance=100 OnKillEffect=Feast OnKillEffectChance=100")
+            .Spell("Fury", SpellType.Buff, "Duration=9 OnAttackStatusEffect=Daze OnAttackStatusEffectChance=100 "
+                + "OnKillEffect=Feast OnKillEffectChance=100")
             .StartQuiet();
         var victim = arena.Place(1);
         arena.Cast("Fury");

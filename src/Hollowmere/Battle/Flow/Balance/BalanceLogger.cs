@@ -12,7 +12,8 @@ public static class BalanceLogger
     public const string BattleFile = "BalanceLog.jsonl";
     public const string ShapeChangeFile = "ShapeChangeLog.jsonl";
 
-    private static readonly JsonSerializerOptions Json = new() { IncludeFields = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Json =
+        new() { IncludeFields = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public static bool Enabled => App.Current.IsDevelopmentBuild;
 

@@ -105,8 +105,9 @@ public sealed class DropTables
             if (row.MonsterStringId.Length == 0 || row.ItemStringId.Length == 0)
                 continue;
 
+            var minTier = ParseBudgetMin(row.BudgetMin);
             if (Data.ItemTemplate.Find(row.ItemStringId) is { } item)
-                Add(dropTable, row.MonsterStringId, new(item, row.DropRate, row.MinAmount, row.MaxAmount, ParseBudgetMin(row.BudgetMin)));
+                Add(dropTable, row.MonsterStringId, new DropInfo(item, row.DropRate, row.MinAmount, row.MaxAmount, minTier));
             else
                 Log.Warning($"[Spawner] 드롭 아이템 StringId 를 찾을 수 없습니다: {row.ItemStringId} (monster={row.MonsterStringId})");
         }

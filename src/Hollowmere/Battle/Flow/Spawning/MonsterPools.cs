@@ -25,7 +25,12 @@ public sealed class MonsterPools
     public static MonsterPools Default => new([]);
 
     public static MonsterPools Of(StageDataEntity stage) => new(
-        [("Low", stage.BudgetLowMonster), ("Mid", stage.BudgetMiddleMonster), ("High", stage.BudgetHighMonster), ("Boss", stage.BossMonster)]);
+    [
+        ("Low", stage.BudgetLowMonster),
+        ("Mid", stage.BudgetMiddleMonster),
+        ("High", stage.BudgetHighMonster),
+        ("Boss", stage.BossMonster),
+    ]);
 
     public static MonsterPools Of(DungeonRun dungeon) => new(DataManager.Instance.DungeonMonsterPoolTemplate.Entities
         .Where(row => dungeon.Is(row.DungeonStringId, row.Difficulty))

@@ -5,7 +5,8 @@ public sealed class MultiDotDamageCircle : Component
 {
     public Template? circlePrefab;
 
-    public void InitMultiDotDamageCircle(SpellHit hit, int circleCount, float spawnRadius, float duration, float radius, float dotInterval)
+    public void InitMultiDotDamageCircle(
+        SpellHit hit, int circleCount, float spawnRadius, float duration, float radius, float dotInterval)
     {
         Destroy();
         if (!this.Requires(circlePrefab))

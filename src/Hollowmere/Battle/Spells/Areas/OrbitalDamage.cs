@@ -21,7 +21,8 @@ public sealed class OrbitalDamage : Component
     {
         foreach (var orb in ActiveOrbitals)
         {
-            if (orb.hit.Caster == caster && orb.hit.SpellStringId == spellStringId && !Ticks.HasReached(orb.endTime - minRemainingDuration))
+            var isSameSpell = orb.hit.Caster == caster && orb.hit.SpellStringId == spellStringId;
+            if (isSameSpell && !Ticks.HasReached(orb.endTime - minRemainingDuration))
                 return true;
         }
 

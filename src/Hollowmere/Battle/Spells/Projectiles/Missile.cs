@@ -29,10 +29,11 @@ public sealed class Missile : Component
     {
         for (var i = 0; i < count; i++)
         {
+            var wobble = (1 + (ExtraWobblePerMissile * i)) * randomAmplitude;
             if (particle is null)
                 Log.Warning("Missile: particle prefab is not assigned.");
             else
-                particle.Create(Position).GetOrAdd<MissileProjectile>().Init(this, (1 + (ExtraWobblePerMissile * i)) * randomAmplitude);
+                particle.Create(Position).GetOrAdd<MissileProjectile>().Init(this, wobble);
             yield return Wait.Seconds(spawnInterval);
         }
 

@@ -44,7 +44,8 @@ public sealed class MissileProjectile : Component
             HomeOn(target);
     }
 
-    private void PickTarget() => target = volley.Hit.Caster.Exists() ? volley.Hit.Caster.PickRandomFoe(volley.Range, Position) : null;
+    private void PickTarget() =>
+        target = volley.Hit.Caster.Exists() ? volley.Hit.Caster.PickRandomFoe(volley.Range, Position) : null;
 
     private void PickWanderDirection()
     {

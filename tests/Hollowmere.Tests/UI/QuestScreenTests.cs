@@ -102,6 +102,26 @@ public sealed class QuestScreenTests
         Assert.False(game.Shows("BTN_OPEN"));
     }
 
+    [Fact]
+    public void Every_shipped_quest_fits_the_lobby_and_its_row_in_every_language()
+    {
+        using var game = TestGame.InLobby();
+        game.Click("QuestsButton");
+        foreach (var quest in game.Data.QuestTemplate.Entities.Where(row => row.Category == QuestCategory.Campaign))
+        {
+            game.Save.questProgress.Clear();
+            QuestManager.Instance.AcceptQuest(quest.Id);
+            foreach (var locale in Locale.All)
+            {
+                game.App.Localizer.Locale = locale;
+                Assert.Empty(game.LayoutProblems());
+            }
+
+            game.Find<QuestDetailPopup>()!.ClickClose();
+            game.Step();
+        }
+    }
+
     private static List<string> NamesOf(TestGame game, params int[] quests) =>
         [.. quests.Select(id => Texts.From(TextTables.QuestName, game.Data.QuestTemplate.Find(id)!.StringId))];
 

@@ -39,6 +39,9 @@ public sealed class SpellRehearsal : IDisposable
         monsters = [.. names.Zip(MonsterPlaces, (name, place) => spawner.CreateEnemy(name, Hero.Position + place)!)];
         foreach (var unit in monsters.Append<BaseUnit>(Hero))
             unit.health = unit.startHealth = EndlessHealth;
+
+        // Heals go to whoever is worst hurt.
+        Monster.health /= 2;
     }
 
     public Player Hero { get; }

@@ -28,7 +28,7 @@ public static class SpellSheets
     {
         using var game = new GameDriver().Launch();
         var data = DataManager.Instance;
-        var spells = data.SpellTemplate.Entities.OrderBy(spell => spell.Type).Select((spell, turn) =>
+        var spells = data.SpellTemplate.Entities.Where(IsSeen).OrderBy(spell => spell.Type).Select((spell, turn) =>
         {
             var owner = data.CharacterTemplate.Entities
                 .FirstOrDefault(row => new[] { row.SpellDefault, row.SpellPhase2, row.SpellPhase3 }.Contains(spell.StringId));
@@ -39,6 +39,9 @@ public static class SpellSheets
             .Select((path, turn) => (Func<Film>)(() => FilmEffect(path, turn)));
         return [.. spells, .. effects];
     }
+
+    /// <summary>A blink has no effect object, and the buffs that monsters are born with are never cast.</summary>
+    private static bool IsSeen(SpellDataEntity spell) => spell is not ({ Type: SpellType.Instant } or { Type: SpellType.Buff, Circle: 0 });
 
     private static Film FilmSpell(SpellDataEntity spell, int turn, string? monster)
     {
@@ -86,8 +89,9 @@ public static class SpellSheets
             var top = row * (CellHeight + 1);
             foreach (var (column, picture) in film.Pictures.Index())
             {
+                var corner = (top * sheet.Width) + (column * (CellWidth + 1));
                 for (var y = 0; y < CellHeight; y++)
-                    Array.Copy(picture.Pixels, y * CellWidth, sheet.Pixels, ((top + y) * sheet.Width) + (column * (CellWidth + 1)), CellWidth);
+                    Array.Copy(picture.Pixels, y * CellWidth, sheet.Pixels, corner + (y * sheet.Width), CellWidth);
             }
             sheet.DrawOutlinedText(font, film.Name, new Point(3, top + 2), Color.White, ink);
         }

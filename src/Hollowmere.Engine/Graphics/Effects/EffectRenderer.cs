@@ -91,7 +91,9 @@ public abstract class EffectRenderer() : Renderer(Layer.Effects)
     protected Vector2 Behind(float seconds)
     {
         var (age, position) = (ObjectAge, Position);
-        track ??= new Track(birthplace);
+
+        // A delayed trail starts afresh, which hides the leap that an orb makes from its caster to its orbit.
+        track ??= delay > 0 ? new Track(age, position) : new Track(0, birthplace);
         track.Record(age, position);
         return ToPixels(track.At(age - seconds) - position);
     }

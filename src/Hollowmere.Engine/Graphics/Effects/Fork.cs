@@ -3,7 +3,8 @@ namespace Hollowmere.Engine;
 /// <summary>Lightning: jagged, branching lines that leave the centre. Their colours run from the core outward.</summary>
 public sealed class Fork : EffectRenderer
 {
-    private const float KinkPixels = 9;
+    private const float KinkPixels = 3;
+    private const float WidestSwing = 0.14f;
     private const float ShapesPerSecond = 15;
 
     /// <summary>The far end of one fork, in world units. Without it, forks fly out all round to <see cref="radius"/>.</summary>
@@ -56,8 +57,9 @@ public sealed class Fork : EffectRenderer
     private void DrawFork(Canvas canvas, Vector2 start, Vector2 end, int thickness, Paint color, int twigs, in Moment dice)
     {
         var span = end - start;
-        var kinks = Math.Max(3, (int)(span.Length() / (KinkPixels + jag)));
-        var side = new Vector2(-span.Y, span.X).Normalized() * jag;
+        var swing = MathF.Min(jag, span.Length() * WidestSwing);
+        var kinks = Math.Max(3, (int)(span.Length() / (KinkPixels + swing)));
+        var side = new Vector2(-span.Y, span.X).Normalized() * swing;
         var from = start;
         for (var kink = 1; kink <= kinks; kink++)
         {
@@ -69,7 +71,7 @@ public sealed class Fork : EffectRenderer
                 continue;
 
             // A stroke from the sky is drawn from the ground up, but branches downward.
-            var twig = (span * (to == Vector2.Zero ? 1.2f : -2f) / kinks).Rotated(stray < 0 ? 0.7f : -0.7f);
+            var twig = (span * (to == Vector2.Zero ? 1.8f : -2.6f) / kinks).Rotated(stray < 0 ? 0.7f : -0.7f);
             var thinner = thickness - width;
             if (thinner < 3)
                 DrawFork(canvas, next, next + twig, Math.Max(1, thinner), color, 0, dice with { Seed = dice.Seed + kink });

@@ -5,6 +5,7 @@ public sealed class Funnel : EffectRenderer
 {
     private const float Squash = 0.3f;
     private const float CoilPixels = 4;
+    private const float HazeOpacity = 0.55f;
     private const float Sweep = 0.72f;
 
     /// <summary>Its radius at the top.</summary>
@@ -20,12 +21,15 @@ public sealed class Funnel : EffectRenderer
         const float GrowSeconds = 0.3f;
         var tall = height * Camera.PixelsPerUnit * EaseOut(moment.Age / GrowSeconds);
         var coils = (int)(tall / CoilPixels);
+        var haze = (moment with { Opacity = moment.Opacity * HazeOpacity }).Paint(colors.At(1));
         for (var coil = 0; coil < coils; coil++)
         {
             var share = (float)coil / coils;
             var reach = 2 + (radius * RadiusUnit * share * float.Lerp(0.5f, 1, share));
             var sway = MathF.Sin((moment.Age * 6) + (share * 5) + (moment.Random(0, 0) * MathF.Tau)) * radius * RadiusUnit * 0.16f;
             var middle = center + new Vector2(sway, -coil * CoilPixels);
+            for (var row = 0; row < CoilPixels; row++)
+                canvas.FillRow((int)middle.Y - row + 1, (int)(middle.X - reach + 1), (int)(middle.X + reach), haze);
             DrawCoil(canvas, middle, reach, (spin * moment.Age) + moment.Random(coil, 1), moment);
         }
     }

@@ -72,7 +72,7 @@ public sealed class Ring : EffectRenderer
         {
             var share = (band + 1f) / colors.Length;
             var near = HalfChord(outer - (thickness * share), y);
-            var color = (soft ? moment with { Opacity = moment.Opacity * share } : moment).Paint(colors[band]);
+            var color = (soft ? moment with { Opacity = moment.Opacity * share * share } : moment).Paint(colors[band]);
             canvas.FillRow(middle.Y, middle.X - far, middle.X - near, color);
             canvas.FillRow(middle.Y, middle.X + near, middle.X + far, color);
             far = near;

@@ -7,7 +7,7 @@ internal sealed class Track
     private readonly (float Age, Vector2 Position)[] marks = new (float, Vector2)[Capacity];
     private int newest;
 
-    public Track(Vector2 start) => marks[0] = (0, start);
+    public Track(float age, Vector2 start) => marks[0] = (age, start);
 
     public void Record(float age, Vector2 position)
     {

@@ -4,7 +4,10 @@ namespace Hollowmere.Engine;
 public sealed class Camera
 {
     public const int PixelsPerUnit = 32;
+    private const int RevealSize = 64;
+    private const float CoverOpacity = 0.3f;
     private readonly List<Entry> entries = [];
+    private readonly uint[] cover = new uint[RevealSize * RevealSize];
 
     /// <summary>Where the camera looks: at its follow target while that exists.</summary>
     public Vector2 Position
@@ -22,13 +25,15 @@ public sealed class Camera
     public void Draw(Canvas canvas, IReadOnlyList<SceneObject> roots)
     {
         for (var i = 0; i < roots.Count; i++)
-            Collect(roots[i], roots[i].Position.Y, i);
+            Collect(roots[i], roots[i], i);
         entries.Sort(static (a, b) => a.Key.CompareTo(b.Key));
 
         // Camera and objects snap to pixels separately, so that what stands still never shivers against the ground.
         var origin = canvas.Bounds.Center - ToPixels(Position + Offset);
         foreach (var entry in entries)
             entry.Renderer.Draw(canvas, origin + ToPixels(entry.Renderer.Object));
+        if (Follow.Exists())
+            Reveal(canvas, Follow, origin);
         entries.Clear();
     }
 
@@ -39,7 +44,24 @@ public sealed class Camera
         ? ToPixels(parent) + ToPixels((target.LocalPosition * parent.Scale).Rotated(parent.Rotation))
         : ToPixels(target.Position);
 
-    private void Collect(SceneObject target, float feet, int root)
+    /// <summary>Lets the followed object show through whatever has been drawn over it.</summary>
+    private void Reveal(Canvas canvas, SceneObject target, Point origin)
+    {
+        var (feet, clip) = (origin + ToPixels(target), canvas.Clip);
+        canvas.Clip = new Rect(feet.X - (RevealSize / 2), feet.Y - (RevealSize * 3 / 4), RevealSize, RevealSize).Intersect(clip);
+
+        // Its layers are drawn solid and the cover is laid back over them, so an uncovered pixel stays exactly as it was.
+        canvas.CopyTo(cover);
+        foreach (var entry in entries)
+        {
+            if (entry.Root == target && entry.Renderer.layer == Layer.Units)
+                entry.Renderer.Draw(canvas, origin + ToPixels(entry.Renderer.Object));
+        }
+        canvas.Overlay(cover, CoverOpacity);
+        canvas.Clip = clip;
+    }
+
+    private void Collect(SceneObject target, SceneObject root, int rootIndex)
     {
         if (!target.ActiveSelf)
             return;
@@ -48,13 +70,13 @@ public sealed class Camera
             if (component is not Renderer renderer)
                 continue;
             var key = renderer.layer == Layer.Units
-                ? ((int)renderer.layer, -feet, root, renderer.order, entries.Count)
-                : ((int)renderer.layer, renderer.order, root, 0, entries.Count);
-            entries.Add(new Entry(key, renderer));
+                ? ((int)renderer.layer, -root.Position.Y, rootIndex, renderer.order, entries.Count)
+                : ((int)renderer.layer, renderer.order, rootIndex, 0, entries.Count);
+            entries.Add(new Entry(key, renderer, root));
         }
         for (var i = 0; i < target.Children.Count; i++)
-            Collect(target.Children[i], feet, root);
+            Collect(target.Children[i], root, rootIndex);
     }
 
-    private readonly record struct Entry((int, float, int, int, int) Key, Renderer Renderer);
+    private readonly record struct Entry((int, float, int, int, int) Key, Renderer Renderer, SceneObject Root);
 }

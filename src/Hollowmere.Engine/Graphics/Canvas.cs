@@ -48,6 +48,26 @@ public sealed partial class Canvas(int width = Canvas.ScreenWidth, int height = 
         }
     }
 
+    /// <summary>Copies the pixels inside <see cref="Clip"/>, row by row.</summary>
+    public void CopyTo(Span<uint> copy)
+    {
+        if (Clip.IsEmpty)
+            return;
+        for (var row = 0; row < Clip.Height; row++)
+            Pixels.AsSpan(((Clip.Y + row) * width) + Clip.X, Clip.Width).CopyTo(copy[(row * Clip.Width)..]);
+    }
+
+    /// <summary>Lays what <see cref="CopyTo"/> took back over the same place.</summary>
+    public void Overlay(ReadOnlySpan<uint> copy, float opacity)
+    {
+        var alpha = Color.White.Faded(opacity).Packed & Opaque;
+        for (var y = 0; y < Clip.Height; y++)
+        {
+            for (var x = 0; x < Clip.Width; x++)
+                Blend(ref Pixels[((Clip.Y + y) * width) + Clip.X + x], (copy[(y * Clip.Width) + x] & ~Opaque) | alpha);
+        }
+    }
+
     /// <summary>Draws one line of text whose box has its top left corner at <paramref name="at"/>, and gives its width.</summary>
     public int DrawText(Font font, ReadOnlySpan<char> text, Point at, Color color, int scale = 1)
     {

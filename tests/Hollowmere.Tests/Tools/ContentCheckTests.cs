@@ -9,9 +9,7 @@ public sealed class ContentCheckTests
     [Fact]
     public void The_shipped_content_is_sound()
     {
-        var rules = ContentCheck.AllRules.Where(family => family is not TemplateRules);
-
-        var errors = ContentCheck.Run(GameDriver.ShippedAssets, rules);
+        var errors = ContentCheck.Run(GameDriver.ShippedAssets, ContentCheck.AllRules);
 
         Assert.True(errors.Count == 0, string.Join('\n', errors));
     }

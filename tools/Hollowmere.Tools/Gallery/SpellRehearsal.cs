@@ -63,7 +63,7 @@ public sealed class SpellRehearsal : IDisposable
     {
         const int StepsADraw = 3;
         var (pictures, canvas, steps) = (new List<Canvas>(), new Canvas(width, height), 0);
-        var camera = new Camera { Position = Hero.Position + new Vector2(0.9f, 0.5f) };
+        var camera = new Camera { Follow = Hero.Object, Offset = new Vector2(0.9f, 0.5f) };
         foreach (var moment in moments)
         {
             // Trails follow the places at which a thing has been drawn, so the steps between are drawn too.

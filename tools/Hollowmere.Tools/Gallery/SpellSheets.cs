@@ -57,7 +57,7 @@ public static class SpellSheets
         if (Enum.TryParse(Path.GetFileName(path), out StatusEffectType ailment))
             monster.ApplyStatusEffect(ailment, duration: 1, magnitude: 0, tickInterval: 1, hero, sourceKey: null);
         else
-            Template.Load(path)!.Create(hero.Position).Get<UnitProjectile>()?.Init(hero, monster, damage: 1);
+            Template.Load(path)!.Create(hero.Object).Get<UnitProjectile>()?.Init(hero, monster, damage: 1);
         return new Film(path, rehearsal.Film(Instant, CellWidth, CellHeight), [.. rehearsal.Errors]);
     }
 

@@ -3,6 +3,8 @@ namespace Hollowmere.Engine;
 /// <summary>A ring, a disc, or a wheel of arcs, rays or spiral arms. Its colours run from the outer edge inward.</summary>
 public sealed class Ring : EffectRenderer
 {
+    private const float StarCore = 0.25f;
+
     public float radius = 1;
 
     /// <summary>The radius that it grows or shrinks from, over <see cref="grow"/> seconds or else its life.</summary>
@@ -56,8 +58,11 @@ public sealed class Ring : EffectRenderer
                 var depth = (outer - distance) / thickness;
                 var angle = MathF.Atan2(-y, x) / MathF.Tau;
                 var start = turn + (twist * distance / outer);
-                PlotArc(canvas, middleX + column, middleY + row, angle - start, depth, moment);
-                PlotArc(canvas, middleX - column - 1, middleY + row, 0.5f - angle - start, depth, moment);
+                var breadth = BreadthAt(depth, distance / MathF.Max(inner, outer * StarCore));
+                if (IsOnArc(angle - start, breadth))
+                    canvas.Plot(middleX + column, middleY + row, moment.Paint(colors.At(depth)));
+                if (IsOnArc(0.5f - angle - start, breadth))
+                    canvas.Plot(middleX - column - 1, middleY + row, moment.Paint(colors.At(depth)));
             }
         }
     }
@@ -79,17 +84,18 @@ public sealed class Ring : EffectRenderer
         }
     }
 
-    private void PlotArc(Canvas canvas, int x, int y, float turns, float depth, in Moment moment)
+    /// <summary>The share of an arc's length that is drawn at some depth from the outer edge.</summary>
+    /// <param name="fanning">How much longer the way round is here than at the foot of a ray, whose sides must stay straight.</param>
+    private float BreadthAt(float depth, float fanning) => shape switch
     {
-        var along = ((turns * arcs) - MathF.Floor(turns * arcs)) / cover;
-        var fromMiddle = MathF.Abs((along * 2) - 1);
-        var inside = shape switch
-        {
-            ArcShape.Crescent => depth < 1 - (fromMiddle * fromMiddle),
-            ArcShape.Ray => depth > fromMiddle,
-            _ => true,
-        };
-        if (along < 1 && inside)
-            canvas.Plot(x, y, moment.Paint(colors.At(depth)));
+        ArcShape.Crescent => MathF.Sqrt(MathF.Max(0, 1 - depth)),
+        ArcShape.Ray => depth / fanning,
+        _ => 1,
+    };
+
+    private bool IsOnArc(float turns, float breadth)
+    {
+        var along = (turns * arcs) - MathF.Floor(turns * arcs);
+        return MathF.Abs((along * 2) - 1) <= breadth * cover;
     }
 }

@@ -14,4 +14,8 @@ public static class ItemIds
     public const string ProtectionRune = "ProtectionRune";
     public const string BlessedProtectionRune = "BlessedProtectionRune";
     public const string DailyFreeBox = "DailyFreeBox";
+    public const string StarterRingHealth = "StarterRingHealth";
+    public const string StarterRingMana = "StarterRingMana";
+    public const string SpellBookIceSpear = "SpellBookIceSpear";
+    public const string SpellBookSpellpowerBoost = "SpellBookSpellpowerBoost";
 }

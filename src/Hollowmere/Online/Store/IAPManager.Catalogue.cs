@@ -88,16 +88,16 @@ public sealed partial class IAPManager
     {
         Gold1 or Gold2 or Gold3 => new(
             [GoldReward(GetGoldPackBaseAmount(productId) * (IsGoldPackFirstPurchase(productId) ? FirstPurchaseMultiplier : 1))]),
-        WeeklyProtection => new([ItemReward("BlessedProtectionRune", 2), GoldReward(1_000_000), ItemReward(ItemIds.Ether, 30)]),
+        WeeklyProtection => new([ItemReward(ItemIds.BlessedProtectionRune, 2), GoldReward(1_000_000), ItemReward(ItemIds.Ether, 30)]),
         MonthlyCard => new([GoldReward(MONTHLY_CARD_INSTANT_GOLD), EnergyReward(MONTHLY_CARD_INSTANT_ENERGY)]),
         StarterPack => new(
         [
-            ItemReward("StarterRingHealth", 1),
-            ItemReward("StarterRingMana", 1),
+            ItemReward(ItemIds.StarterRingHealth, 1),
+            ItemReward(ItemIds.StarterRingMana, 1),
             EnergyReward(300),
             GoldReward(300_000),
-            ItemReward("SpellBookIceSpear", 1),
-            ItemReward("SpellBookSpellpowerBoost", 1),
+            ItemReward(ItemIds.SpellBookIceSpear, 1),
+            ItemReward(ItemIds.SpellBookSpellpowerBoost, 1),
             ItemReward(ItemIds.Ether, 30),
         ]),
         _ => null,

@@ -18,6 +18,7 @@ public sealed partial class IAPManager
         if (!wasActive)
             Save.MonthlyCardLastEntryUtcDay = Math.Max(Save.MonthlyCardLastEntryUtcDay, Data.GetCurrentUtcDay() - 1);
         UpdateRewardBox();
+        LobbyScene.Instance?.UpdateMonthlyRewardButton();
     }
 
     public void EnsureMonthlyCardRewards()

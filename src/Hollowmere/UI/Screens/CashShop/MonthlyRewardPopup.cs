@@ -9,6 +9,12 @@ public sealed class MonthlyRewardPopup : Popup
     private readonly Column contents = Ui.Column();
     private readonly Widget emptyText = Ui.EmptyNote("MONTHLY_REWARD_EMPTY");
 
+    public override void ClickClose()
+    {
+        LobbyScene.Instance?.UpdateMonthlyRewardButton();
+        base.ClickClose();
+    }
+
     protected override Widget Build() => Card("MONTHLY_REWARD_TITLE", Ui.Column(
         Ui.Scroll(Ui.Column(0, contents, emptyText)),
         Ui.Note(() => Texts.Get("MONTHLY_REWARD_HINT", ("days", GameConstants.MONTHLY_CARD_REWARD_EXPIRE_DAYS))).CenterText()));
@@ -38,5 +44,6 @@ public sealed class MonthlyRewardPopup : Popup
         if (!IAPManager.Instance.ClaimMonthlyReward(utcDay))
             return;
         BuildRows();
+        LobbyScene.Instance?.UpdateMonthlyRewardButton();
     }
 }

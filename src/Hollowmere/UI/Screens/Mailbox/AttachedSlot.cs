@@ -13,6 +13,7 @@ public sealed class AttachedSlot : Slot
 
     private readonly Label badgeText = Ui.Label().Colored(Theme.Accent).Lines(1);
     private readonly Widget badgeRoot;
+    private Spell? currentSpell;
     private (string Title, string Description)? customDetail;
 
     public AttachedSlot()
@@ -38,8 +39,10 @@ public sealed class AttachedSlot : Slot
 
     public AttachedSlot InitSpellSlot(Spell spell)
     {
+        currentSpell = spell;
         var figure = spell.StackCount > 0 ? Texts.Number(spell.StackCount) : "";
-        Show(SpellManager.Instance.GetSpellIcon(spell.Id), grade: spell.awakenings?.Count ?? 0, figure);
+        Show(SpellManager.Instance.GetSpellIcon(spell.Id), count: figure);
+        frameImage.Background = SpellArt.AwakeningFrame(spell.awakenings?.Count ?? 0);
         return this;
     }
 
@@ -93,6 +96,8 @@ public sealed class AttachedSlot : Slot
         UiSound.Select();
         if (customDetail is var (title, description))
             UIManager.Instance.ShowCustomDetailPopup(title, description);
+        else if (currentSpell is not null)
+            UIManager.Instance.ShowSpellDetailPopup(currentSpell);
         else if (CurrentItem is not null)
             UIManager.Instance.ShowItemDetailPopup(CurrentItem);
     }

@@ -43,5 +43,6 @@ public sealed class MailboxPopup : Popup
     private void UpdateEmptyState()
     {
         emptyObject.SetActive(rows.Count == 0);
+        LobbyScene.Instance?.SetMailboxButtonActive(rows.Count > 0);
     }
 }

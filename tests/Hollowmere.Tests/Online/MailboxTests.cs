@@ -1,0 +1,99 @@
+using Hollowmere.Core;
+using Hollowmere.Data;
+using Hollowmere.Online;
+using Hollowmere.UI;
+using static Hollowmere.Tests.OnlinePlay;
+
+namespace Hollowmere.Tests;
+
+public sealed class MailboxTests
+{
+    [Fact]
+    public void The_list_holds_what_is_unclaimed_and_unexpired_with_the_time_left()
+    {
+        using var game = TestGame.Started().WithOpenMailbox();
+        foreach (var minutes in new[] { 1640.5, -0.02, 125.5, 45.5 })
+            game.Operator.SendMail($"in {minutes}", Gold(1), "Timed", expireAt: game.Clock.Now.AddMinutes(minutes));
+        game.Operator.SendMail("draft", Gold(1), "Draft");
+        game.Operator.Run("UPDATE documents SET fields = json_remove(fields, '$.claimed') WHERE id = 'draft'");
+        game.Operator.SendMail("lasting", Gold(1), "Lasting");
+
+        game.Open("MailboxPopup");
+
+        Assert.Equal(["Timed\n1d 3h", "Timed\n2h 5m", "Timed\n45m", "Lasting"], Enumerable.Range(0, 4).Select(row => game.Read($"Mail {row}")));
+        Assert.False(game.Shows("Mail 4"));
+    }
+
+    [Fact]
+    public void Claiming_the_last_mail_grants_it_empties_the_list_and_hides_the_lobby_button()
+    {
+        using var game = TestGame.Started().WithOpenMailbox();
+        game.Operator.SendMail("gift", Gold(500));
+
+        game.EnterLobby().Run(RoundTrip).Click("MailboxButton").Run(RoundTrip).Click("Mail 0").Click("MAIL_CLAIM").Run(RoundTrip);
+
+        Assert.Equal("500", game.Read("MailReceivedPopup/Reward 0"));
+        Assert.True(game.Shows("MAIL_EMPTY"));
+        Assert.False(game.Shows("MailDetailPopup") || game.Shows("MailboxButton"));
+        Assert.Equal(["1|text"], game.Operator.Run("SELECT fields ->> 'claimed', json_type(fields, '$.claimedAt') FROM documents"));
+        Assert.Equal(500, game.CrashAndRestart().Save.Gold);
+    }
+
+    [Theory]
+    [InlineData(PopupMessageType.MAIL_INVENTORY_FULL, null)]
+    [InlineData(PopupMessageType.MAIL_NETWORK_ERROR, null)]
+    [InlineData(PopupMessageType.MAIL_EXPIRED, null)]
+    [InlineData(PopupMessageType.MAIL_UPDATE_REQUIRED, """{"rewards":[{"kind":"item","item":{"Id":987654,"Count":1}}]}""")]
+    [InlineData(PopupMessageType.MAIL_CLAIM_ERROR, "{}")]
+    [InlineData(PopupMessageType.MAIL_CLAIM_ERROR, "gold, please")]
+    public void A_refused_claim_says_why_and_leaves_the_mail_unclaimed(PopupMessageType message, string? rewardsJson)
+    {
+        using var game = TestGame.Started().WithOpenMailbox();
+        var ether = new MailRewardList([new(RewardKinds.Item, item: new Item(game.ItemId(ItemIds.Ether), 1))]);
+        game.Operator.SendMail("gift", rewardsJson ?? ether.ToJson(), expireAt: game.Clock.Now.AddHours(1));
+        game.Open("MailboxPopup").Click("Mail 0");
+        if (message == PopupMessageType.MAIL_INVENTORY_FULL)
+            game.FillInventory();
+        else if (message == PopupMessageType.MAIL_NETWORK_ERROR)
+            game.Faults.Hang(nameof(IBackend.RaiseFlagAsync));
+        else if (message == PopupMessageType.MAIL_EXPIRED)
+            game.Clock.Now += TimeSpan.FromHours(1);
+
+        game.Click("MAIL_CLAIM").Run(PastTimeLimit);
+
+        game.ExpectMessage(message);
+        var stays = message != PopupMessageType.MAIL_EXPIRED;
+        Assert.Equal((stays, stays), (game.CanClick("MAIL_CLAIM"), game.Shows("Mail 0")));
+        Assert.Equal(["0"], game.Operator.Run("SELECT fields ->> 'claimed' FROM documents"));
+        Assert.Equal(0, game.Owned(ItemIds.Ether));
+    }
+
+    [Fact]
+    public void Reopening_a_mail_while_its_claim_runs_grants_it_once()
+    {
+        using var game = TestGame.Started().WithOpenMailbox();
+        game.Operator.SendMail("gift", Gold(500));
+        game.Faults.AnswerLate(nameof(IBackend.RaiseFlagAsync), 3);
+
+        game.Open("MailboxPopup").Click("Mail 0").Click("MAIL_CLAIM").Click("MailDetailPopup/Close");
+        game.Click("Mail 0").Click("MAIL_CLAIM").Run(PastTimeLimit);
+
+        Assert.Equal(2, game.Faults.Calls[nameof(IBackend.RaiseFlagAsync)]);
+        Assert.Equal(500, game.Save.Gold);
+    }
+
+    [Fact]
+    public void A_slot_opens_the_details_of_its_reward_and_what_cannot_be_shown_gets_none()
+    {
+        using var game = TestGame.InLobby();
+        var spell = new Spell(game.Data.SpellTemplate.Entities.First(row => row.Circle > 0).Id, 2);
+        var bundle = new MailRewardList(
+            [new("monthlyCard", 3), new("gold", 500), new("item", item: new Item(987654, 1)), new("spell", spell: spell)]);
+
+        UIManager.Instance.ShowMailReceivedPopup(bundle.ToJson());
+
+        Assert.False(game.Shows("Reward 2"));
+        Assert.Single(game.Warnings, line => line.Contains("987654"));
+        Assert.True(game.Click("Reward 0").Click("ItemDetailPopup/Close").Click("Reward 1").Shows("SpellDetailPopup"));
+    }
+}

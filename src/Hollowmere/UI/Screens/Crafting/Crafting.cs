@@ -30,10 +30,12 @@ public sealed class Crafting : Popup
             1,
             new InventorySlot().InitInventorySlot(result?.Id ?? InventorySlot.NoItem, Math.Max(1, recipe.ResultQty)),
             result is null ? null : Ui.Label(() => Texts.ItemName(result.StringId)).CenterText().Growing());
-        return new Button { Skin = Theme.Skin("Row"), OnClick = () => ClickSlot(index) }.With(face).Padded(3, 4).Named($"Recipe {index}");
+        return new Button { Skin = Theme.Skin("Row"), OnClick = () => ClickSlot(index) }
+            .With(face).Padded(3, 4).Named($"Recipe {index}");
     }
 
-    private void ClickSlot(int index) => UIManager.Instance.ShowCraftingDetailPopup(Data.CraftingTemplate.Entities[index].Id, UpdateGold);
+    private void ClickSlot(int index) =>
+        UIManager.Instance.ShowCraftingDetailPopup(Data.CraftingTemplate.Entities[index].Id, UpdateGold);
 
     private void UpdateGold() => currentGoldText.Show(Data.userData.Gold);
 }

@@ -40,7 +40,11 @@ public sealed class Inventory : Popup, IItemScreen
             tabs,
             equipContents,
             statContents,
-            Ui.Row(Ui.Pill(slotCountText), Ui.Spacer(), expandButton, Ui.SmallButton("BTN_SORT", ClickSort).WithIcon(Ui.Glyph("Sort"))),
+            Ui.Row(
+                Ui.Pill(slotCountText),
+                Ui.Spacer(),
+                expandButton,
+                Ui.SmallButton("BTN_SORT", ClickSort).WithIcon(Ui.Glyph("Sort"))),
             Ui.Stack(Ui.Scroll(contents), emptyNote).Growing()));
 
     protected override void OnCreated()
@@ -112,6 +116,7 @@ public sealed class Inventory : Popup, IItemScreen
 
         UiSound.Success();
         UpdateUI();
-        UIManager.Instance.ShowToast($"{Texts.Get("INVENTORY_EXPAND_SUCCESS")} ({Items.MaxInventorySize}/{GameConstants.MAX_INVENTORY_SIZE})");
+        var size = $"{Texts.Number(Items.MaxInventorySize)}/{Texts.Number(GameConstants.MAX_INVENTORY_SIZE)}";
+        UIManager.Instance.ShowToast($"{Texts.Get("INVENTORY_EXPAND_SUCCESS")} ({size})");
     }
 }

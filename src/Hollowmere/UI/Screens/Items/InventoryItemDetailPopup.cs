@@ -59,7 +59,8 @@ public sealed class InventoryItemDetailPopup : ItemDetailPopup
 
         SpellManager.Instance.LearnSpell(spell.Id);
         UiSound.Success();
-        UIManager.Instance.ShowToast(Texts.Get(wasLearned ? "SPELL_STACKED" : "SPELL_LEARNED", ("spell", Texts.SpellName(spell.StringId))));
+        var news = wasLearned ? "SPELL_STACKED" : "SPELL_LEARNED";
+        UIManager.Instance.ShowToast(Texts.Get(news, ("spell", Texts.SpellName(spell.StringId))));
         return true;
     }
 

@@ -12,7 +12,8 @@ public sealed partial class UIManager
     public void ShowRemoveItemDetailPopup(Item? item, Action? onRemove) =>
         InstantiatePopup<RemoveItemDetailPopup>().InitRemoveItemDetailPopup(item, onRemove);
 
-    public void ShowInventoryItemDetailPopup(Item item) => InstantiatePopup<InventoryItemDetailPopup>().InitInventoryItemDetailPopup(item);
+    public void ShowInventoryItemDetailPopup(Item item) =>
+        InstantiatePopup<InventoryItemDetailPopup>().InitInventoryItemDetailPopup(item);
 
     public void ShowItemSellPopup(Item? item, InventoryItemDetailPopup? detailPopup) =>
         InstantiatePopup<ItemSellPopup>().InitItemSellPopup(item, detailPopup);

@@ -24,6 +24,7 @@ public sealed class MarketList : Column
         var face = Ui.Column(
             Ui.Image(picture).Set(image => image.Tint = InShadow),
             Ui.Pill(Ui.Glyph("Lock"), Ui.Note("MARKET_STALL_CLOSED")).Centered());
-        return new Button { OnClick = () => Log.Info(logLine) }.With(face.Centered()).On(Theme.Picture("Inset")).Growing().Named(name);
+        return new Button { OnClick = () => Log.Info(logLine) }
+            .With(face.Centered()).On(Theme.Picture("Inset")).Growing().Named(name);
     }
 }

@@ -29,7 +29,10 @@ public abstract class Shop : Popup
 
     protected override Widget Build() => Screen(
         null,
-        Ui.Column(front.With(balanceText.Anchored(Align.End, Align.End).Margins(right: 3, bottom: 2)), Ui.Scroll(contents), stockHint),
+        Ui.Column(
+            front.With(balanceText.Anchored(Align.End, Align.End).Margins(right: 3, bottom: 2)),
+            Ui.Scroll(contents),
+            stockHint),
         Ui.Row(Ui.Label("SHOP_TOTAL"), totalPriceText).Margins(left: 3).Growing(),
         Ui.MainButton("BTN_BUY", ClickPurchase));
 

@@ -12,7 +12,7 @@ public sealed class ShopList : ListRow
     {
         OnClick = onClick;
         purchaseCount = Ui.Stepper(onMinus, onPlus);
-        Cells.With(itemImage, Ui.Column(0, itemNameText, Ui.Row(itemPriceText.Growing(), purchaseCount)).Growing());
+        Cells.With(itemImage, Ui.Column(2, itemNameText, Ui.Row(itemPriceText.Growing(), purchaseCount)).Growing());
     }
 
     public void InitShopList(ShopOffer offer, string currency, int count, int remainingStock)

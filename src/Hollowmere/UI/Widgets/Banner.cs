@@ -26,7 +26,7 @@ public sealed class Banner : Widget
 
         var outerClip = canvas.Clip;
         canvas.Clip = area.Shrink(new Edges(1)).Intersect(outerClip);
-        canvas.Draw(picture, area.Center, Tint);
+        canvas.Draw(picture, area.Center + new Point(-picture.Width / 2, -picture.Height / 2), Tint);
         canvas.Clip = outerClip;
     }
 }

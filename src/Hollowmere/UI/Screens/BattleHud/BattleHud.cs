@@ -12,7 +12,7 @@ public sealed class BattleHud(BattleScene battle) : Component
     private readonly Label timerText = Ui.Label().Named("Timer");
     private readonly Label progressText = Ui.Label().Colored(Theme.Accent).Named("Progress");
     private readonly Row timer = Ui.Pill(Ui.Glyph("Clock"));
-    private readonly Row progress = Ui.Pill(Ui.Image("UI/Battle/Flag"));
+    private readonly Row progress = Ui.Pill(Ui.Glyph("Star"));
     private readonly PlayerInfo playerInfo = new();
     private readonly ThreatGauge threatGauge = new();
     private readonly BuffIcons playerBuffRoot = new();
@@ -45,6 +45,10 @@ public sealed class BattleHud(BattleScene battle) : Component
         ShowFigure(progress, progressText, battle.ProgressText);
         threatGauge.Refresh();
         log.Animate();
+
+        // Summons come and go without the hero hearing of it.
+        if (GameManager.Instance.player is { } hero)
+            playerInfo.UpdateEssence(hero);
     }
 
     private static Button CornerButton(string name, Image face, Action onClick) =>

@@ -9,8 +9,8 @@ public sealed class DungeonRankRewardRow : Row
     {
         var rankText = Ui.Label(() => rankLabel).Named("Rank");
         var rewardText = Ui.Label(() => BuildRewardSummary(rewards)).Named("Reward");
-        Gap = Theme.Gap;
-        this.On(Theme.Picture("Inset")).Padded(5, 2)
+        Gap = 3;
+        this.On(Theme.Picture("Inset")).Padded(medal is null ? 6 : 2, 2, 2, 2)
             .With(medal, Ui.Column(0, rankText, rewardText).Growing().Anchored(Align.Stretch, Align.Center));
     }
 

@@ -6,7 +6,7 @@ namespace Hollowmere.Tools;
 /// <summary>For each region and dungeon, a hero of about the level, gear and spells that a player brings there.</summary>
 internal static class BattleSaves
 {
-    private const int Food = 2;
+    private const int Food = 3;
 
     private static readonly IReadOnlyDictionary<string, Hero> Heroes = new Dictionary<string, Hero>
     {

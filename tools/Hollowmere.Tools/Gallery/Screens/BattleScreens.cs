@@ -37,7 +37,7 @@ internal sealed class BattleScreens : IGalleryScreens
     private static GalleryScreen In(string place, string name, Action<GameDriver> open) =>
         new(name, open) { Scene = SceneNames.Battle, Prepare = _ => BattleSaves.Enter(place) };
 
-    /// <summary>Plays on to the end or for so long. The hero is kept on his feet, so that tuning cannot spoil a picture.</summary>
+    /// <summary>Plays on to the end or for so long. The hero is kept alive, so that tuning cannot spoil a picture.</summary>
     private static GameDriver Fight(GameDriver game, float seconds = float.MaxValue, Func<bool>? until = null)
     {
         var end = Time.Now + seconds;
@@ -52,14 +52,21 @@ internal sealed class BattleScreens : IGalleryScreens
         return game;
     }
 
+    /// <summary>Waits for a crowd round the hero, and settles for a smaller one as the clock runs down.</summary>
     private static void FightUntilBusy(GameDriver game)
     {
-        const float SightRange = 4;
-        const int Crowd = 3;
+        const float SightRange = 4.5f;
+        const float Patience = 12;
         var spawner = Spawner.Instance!;
-        Fight(game, FightSeconds);
-        Fight(game, FightSeconds, () =>
-            spawner.enemies.Count(enemy => Vector2.Distance(enemy.Position, spawner.Hero!.Position) < SightRange) >= Crowd);
+        int InSight() => spawner.enemies.Count(enemy => Vector2.Distance(enemy.Position, spawner.Hero!.Position) < SightRange);
+
+        Fight(game, FightSeconds + Patience);
+        foreach (var crowd in new[] { 6, 5, 4, 3, 2 })
+        {
+            Fight(game, Patience, until: () => InSight() >= crowd);
+            if (InSight() >= crowd)
+                return;
+        }
     }
 
     private static void FillBag()

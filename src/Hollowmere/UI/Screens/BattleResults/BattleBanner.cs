@@ -6,7 +6,7 @@ namespace Hollowmere.UI;
 /// <summary>The head of the screens that end or interrupt a battle: where it was fought, and a word on how it stands.</summary>
 public static class BattleBanner
 {
-    private static readonly Color Dusk = new(0.6f, 0.6f, 0.7f);
+    private static readonly Color Dusk = new(0.45f, 0.45f, 0.55f);
 
     /// <summary>The name of the dungeon or stage of the current battle.</summary>
     public static string PlaceName() => BattleScene.Instance?.Dungeon is { } dungeon ? Texts.DungeonName(dungeon.StringId)

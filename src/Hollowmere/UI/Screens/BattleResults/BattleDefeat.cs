@@ -12,7 +12,7 @@ public sealed class BattleDefeat : Popup
     protected override Widget Build() => Card(
         null,
         Ui.Column(
-            BattleBanner.Create("BATTLE_DEFEAT", Theme.Paint('C')),
+            BattleBanner.Create("BATTLE_DEFEAT", Theme.Bad),
             Ui.Label("BATTLE_DEFEAT_BODY").CenterText().Padded(0, 4),
             Ui.Inset(Ui.Note("BATTLE_DEFEAT_HINT").CenterText())),
         Ui.MainButton("BTN_CONFIRM", ClickConfirm));

@@ -7,13 +7,15 @@ namespace Hollowmere.UI;
 /// <summary>The pouch: what has dropped so far. The battle goes on behind it.</summary>
 public sealed class BattleRewardPopup : Popup
 {
+    private const int GridHeight = 208;
+
     private readonly BattleScene battle = BattleScene.Instance!;
     private readonly SlotGrid contents = Ui.SlotGrid(5).Named("Loot");
     private List<RewardLine> displayedRewards = [];
 
     protected override Widget Build() => Card(
         "BATTLE_POUCH",
-        Ui.Column(Ui.Note("BATTLE_POUCH_HINT").CenterText(), Ui.Scroll(contents).Set(view => view.MaxHeight = 208)),
+        Ui.Column(Ui.Note("BATTLE_POUCH_HINT").CenterText(), Ui.Scroll(contents).Set(view => view.MaxHeight = GridHeight)),
         Ui.MainButton("BTN_OK", ClickClose));
 
     protected override void OnCreated()

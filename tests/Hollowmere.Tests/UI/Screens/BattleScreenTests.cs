@@ -171,14 +171,13 @@ public sealed class BattleScreenTests
         Assert.Equal((float)spawner.CurrentBudget / spawner.BossBudgetThreshold, bar.Value);
     }
 
-    /// <summary>A battle without monsters unless some are named, so that only the test makes things happen.</summary>
-    private static TestGame InBattle(string? dungeon = null, Action<UserData>? prepare = null, string monsters = ",,,")
+    /// <summary>A battle on an empty field unless monsters are named, so that only the test makes things happen.</summary>
+    private static TestGame InBattle(string? dungeon = null, Action<UserData>? prepare = null, string? monsters = null)
     {
         var game = new TestGame()
             .With<StageData>(
                 "Id,StringId,Background,BudgetLowMonster,BudgetMiddleMonster,BudgetHighMonster,BossMonster,MaxProgress\n" +
-                $"1001,Stage1001,Shore,{monsters},10")
-            .With<DungeonMonsterPoolData>("")
+                $"1001,Stage1001,Shore,{monsters ?? "GlopSlime,,,"},10")
             .With<GameEventData>("")
             .Start();
         prepare?.Invoke(game.Save);
@@ -187,7 +186,17 @@ public sealed class BattleScreenTests
         else
             GameManager.Instance.EnterDungeonBattle(game.Data.DungeonTemplate.Find(dungeon)!.Id, "Scale");
         game.Step(2);
+        if (monsters is null)
+            EmptyTheField();
         return game;
+    }
+
+    private static void EmptyTheField()
+    {
+        var spawner = Spawner.Instance!;
+        spawner.StopSpawning();
+        foreach (var enemy in spawner.enemies)
+            enemy.Destroy();
     }
 
     private static void Drop(params Item[] items)

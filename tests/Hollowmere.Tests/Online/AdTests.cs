@@ -74,7 +74,7 @@ public sealed class AdTests
         Assert.NotNull(game.Find<StoryPopup>());
         Assert.False(game.Shows("ConsentForm"));
 
-        game.RunUntil<ConsentForm>().Click("CONSENT_REFUSE").Run(RoundTrip);
+        game.RunUntil<QuestDetailPopup>().Step().Click("BTN_OK").RunUntil<ConsentForm>().Click("CONSENT_REFUSE").Run(RoundTrip);
         game.CrashAndRestart().GoOnline().Open("CashShop").Click("EnergyAd/Buy");
         game.ExpectToast("CASHSHOP_TOAST_AD_NOT_READY");
         Assert.DoesNotContain(nameof(IAdNetwork.LoadAsync), game.Faults.Calls.Keys);

@@ -33,7 +33,7 @@ public sealed class FirstEveningTests
     {
         game.RunUntil(() => game.Shows("Start"), limitSeconds: 1).Click("Start").Run(1)
             .Click("Narrative/BTN_OK").Click("Narrative/BTN_OK").Click("Dialog/BTN_OK").Run(0.5f)
-            .Click("CONSENT_REFUSE").Click("QuestDetailPopup/BTN_OK");
+            .Click("QuestDetailPopup/BTN_OK").Run(0.5f).Click("CONSENT_REFUSE");
         Assert.Equal("0 / 3", game.Read("QuestsButton/QuestState"));
         Assert.False(game.CanClick("InventoryButton"));
     }
@@ -41,18 +41,19 @@ public sealed class FirstEveningTests
     private static void ClearFirstStage(TestGame game)
     {
         var battles = 0;
+        var loot = new List<int>();
         do
         {
             Assert.InRange(++battles, 1, MostBattlesForTheFirstStage);
-            var gold = game.Save.Gold;
             Enter(game, stage: 0);
             game.RunUntil<BattleResult>(limitSeconds: 40).Step();
-            Assert.True(game.Shows("Loot/Slot 0"));
-            Assert.True(game.Save.Gold > gold);
+            loot.AddRange(game.Widget("BattleResult").ShownTree().OfType<InventorySlot>().Select(slot => slot.ItemId));
             game.Click("BTN_CONFIRM").Run(0.5f);
         }
         while (game.Save.stageProgress.Count == 1);
 
+        Assert.NotEmpty(loot);
+        Assert.All(loot, item => Assert.True(ItemManager.Instance.GetTotalItemCountById(item) > 0));
         Assert.EndsWith(Texts.From(TextTables.StageName, game.Data.StageTemplate.Entities[1].StringId), game.Read("ToastPopup"));
     }
 

@@ -25,8 +25,8 @@ public sealed class LocalAdNetwork(Prefs prefs) : IAdNetwork
         if (IsAnswered)
             return;
 
-        // The opening story moves on by itself, and a form on top of it would make the player miss it.
-        await RealTime.Until(() => UIManager.Instance.FindPopup<StoryPopup>() is null);
+        // The form waits its turn, so as not to cut into the opening story or cover the first quest.
+        await RealTime.Until(() => UIManager.Instance.FindPopup<Popup>() is null);
         Remember(await UIManager.Instance.InstantiatePopup<ConsentForm>().AskFirstTime());
     }
 

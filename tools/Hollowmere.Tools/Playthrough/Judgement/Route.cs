@@ -1,0 +1,65 @@
+using Hollowmere.Battle;
+using Hollowmere.Data;
+using static Hollowmere.Tools.Knowledge;
+
+namespace Hollowmere.Tools;
+
+/// <summary>Where to fight next: the day's dungeons once each, and otherwise wherever the quest points.</summary>
+internal sealed class Route(Journal journal)
+{
+    private const string DungeonLockQuest = "ShoreQuest3";
+    private const int TriesForAQuestEachDay = 3;
+    private const int LevelsBetweenSpireClimbs = 8;
+
+    public Outing Next()
+    {
+        if (NextDungeon() is { } dungeon)
+            return dungeon;
+
+        var stage = NextStage();
+        var food = Math.Min(Appetite.After(journal.StageBattles), Owned(Food));
+        return new StageOuting(NumberOf(stage), food, stage.EnergyCost);
+    }
+
+    public StageDataEntity NextStage() => OpenStages.LastOrDefault(ServesTheQuest) ?? Frontier;
+
+    private static bool ServesTheQuest(StageDataEntity stage) => CurrentQuest is { } quest && quest.MissionType switch
+    {
+        QuestMissionType.MonsterKill => MonstersOf(stage).Contains(quest.MissionTarget),
+        QuestMissionType.GetItem => Tables.QuestDropTemplate.Entities
+            .Any(drop => drop.Quest == quest.StringId && MonstersOf(stage).Contains(drop.Monster)),
+        _ => stage.StringId == quest.MissionTarget,
+    };
+
+    private DungeonOuting? NextDungeon()
+    {
+        if (!IsDone(DungeonLockQuest))
+            return null;
+
+        // The last row that the level allows is the hardest, and pays best.
+        var outings =
+            from dungeon in Tables.DungeonTemplate.Entities
+            where IsDue(dungeon)
+            let difficulty = Tables.DungeonDifficultyTemplate.Entities
+                .LastOrDefault(row => row.DungeonStringId == dungeon.StringId && row.RecommendedLevel <= Save.Level)
+            where difficulty is not null
+            select new DungeonOuting(dungeon, difficulty.Difficulty);
+        return outings.FirstOrDefault();
+    }
+
+    private bool IsDue(DungeonDataEntity dungeon)
+    {
+        var entriesToday = Tables.GetDungeonDailyCount(dungeon.StringId);
+        if (CurrentQuest?.MissionTarget == dungeon.StringId)
+            return entriesToday != dungeon.DailyLimit && entriesToday < TriesForAQuestEachDay;
+
+        // A player finds a dungeon when the story leads there.
+        var lastVisit = journal.Battles.FindLast(battle => (battle.Outing as DungeonOuting)?.Dungeon == dungeon);
+        if (lastVisit is null || entriesToday > 0)
+            return false;
+
+        // The spire pays only for floors that are new this week, so a climb is for when the hero has grown.
+        return DungeonVictory.GetVictoryType(dungeon.StringId) != DungeonVictoryType.Endless
+            || Save.Level >= lastVisit.Level + LevelsBetweenSpireClimbs;
+    }
+}

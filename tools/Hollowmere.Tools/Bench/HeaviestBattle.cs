@@ -12,6 +12,9 @@ public sealed class HeaviestBattle : IDisposable
     private const int ManaStones = 999;
     private const float ReinforcementDistance = 4;
 
+    // High enough to keep every MP slot casting.
+    private const float RefillBelow = 0.85f;
+
     private readonly StageDataEntity stage;
     private readonly SummonOrder bodyguard;
     private int reinforcements;
@@ -57,7 +60,8 @@ public sealed class HeaviestBattle : IDisposable
     /// <summary>Plays one step, and makes good whatever has died or been spent.</summary>
     public void Step()
     {
-        Hero.Refill();
+        if (Hero.health < Hero.startHealth * RefillBelow || Hero.mana < Hero.startMana * RefillBelow)
+            Hero.Refill();
         if (Hero.GetCurrentSummonSupply() < Hero.supplyCap)
             Spawner.CreateSummon(bodyguard);
         if (Spawner.enemies.Length < Spawner.EnemyCap)

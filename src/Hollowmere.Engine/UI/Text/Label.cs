@@ -3,11 +3,12 @@ namespace Hollowmere.Engine;
 /// <summary>Text that wraps to its width and takes colour tags. A bound label asks for its text again in each language.</summary>
 public partial class Label : Widget
 {
+    private readonly List<TextLine> lines = [];
+    private readonly List<TextLine> trialLines = [];
     private Func<string>? source;
     private string text = "";
     private bool stale;
     private Markup? markup;
-    private List<TextLine> lines = [];
 
     /// <summary>Setting a text ends any binding.</summary>
     public string Text
@@ -76,13 +77,16 @@ public partial class Label : Widget
 
     protected override Size MeasureContent(int width)
     {
-        var wrapped = Wrap(width);
-        return new Size(wrapped.Max(line => line.Width) * Zoom, Math.Min(wrapped.Count, MaxLines) * Typeface.LineHeight * Zoom);
+        Wrap(width, trialLines);
+        var widest = 0;
+        foreach (var line in trialLines)
+            widest = Math.Max(widest, line.Width);
+        return new Size(widest * Zoom, Math.Min(trialLines.Count, MaxLines) * Typeface.LineHeight * Zoom);
     }
 
-    protected override void ArrangeContent(Rect room) => lines = Wrap(room.Width);
+    protected override void ArrangeContent(Rect room) => Wrap(room.Width, lines);
 
-    private List<TextLine> Wrap(int width) => LineBreaker.Wrap(PlainText, Typeface, width / Zoom);
+    private void Wrap(int width, List<TextLine> into) => LineBreaker.Wrap(PlainText, Typeface, width / Zoom, into);
 
     private int VisibleLines(int height) => Math.Min(lines.Count, Math.Clamp(height / (Typeface.LineHeight * Zoom), 1, MaxLines));
 }

@@ -6,9 +6,10 @@ public static class LineBreaker
     private const string NeverFirst = ",.!?:;%)]}…‥、。，．！？：；％）］｝」』】》〉〕”’・ー～〜々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
     private const string NeverLast = "([{（［｛「『【《〈〔“‘+＋×";
 
-    public static List<TextLine> Wrap(string text, Font font, int width)
+    /// <param name="lines">A list to refill in place of a new one.</param>
+    public static List<TextLine> Wrap(string text, Font font, int width, List<TextLine>? lines = null)
     {
-        var lines = new List<TextLine>();
+        (lines ??= []).Clear();
         for (var start = 0; start <= text.Length;)
         {
             var paragraphEnd = text.IndexOf('\n', start) is >= 0 and var lineFeed ? lineFeed : text.Length;

@@ -25,6 +25,12 @@ public sealed class PlayerInfo : Row
     private readonly Bar mpSlider = Ui.Bar("Blue");
     private readonly Row essenceRoot;
 
+    // A battle reports every hit and twenty drops of essence a second, so a figure is only written when it has changed.
+    private (int Level, int Exp)? shownExperience;
+    private (int, int)? shownHealth;
+    private (int, int)? shownMana;
+    private (int Essence, int Supply, int Cap)? shownEssence;
+
     public PlayerInfo()
     {
         Gap = Theme.Gap;
@@ -44,23 +50,32 @@ public sealed class PlayerInfo : Row
 
     public void UpdatePlayerInfo(Player player)
     {
-        var progress = GameManager.Instance.GetExpProgress();
-        playerLevelText.Text = Texts.Number(DataManager.Instance.userData.Level);
-        playerExpText.Text = progress.ToString("0.0%", CultureInfo.InvariantCulture);
-        expSlider.Value = progress;
-        Show(hpSlider, hpText, player.health, player.startHealth);
-        Show(mpSlider, mpText, player.mana, player.startMana);
+        var save = DataManager.Instance.userData;
+        if (Changes(ref shownExperience, (save.Level, save.Exp)))
+            ShowExperience(save.Level);
+        if (Changes(ref shownHealth, (player.health, player.startHealth)))
+            Show(hpSlider, hpText, player.health, player.startHealth);
+        if (Changes(ref shownMana, (player.mana, player.startMana)))
+            Show(mpSlider, mpText, player.mana, player.startMana);
         UpdateEssence(player);
     }
 
     public void UpdateEssence(Player player)
     {
         essenceRoot.SetActive(HasMemorizedSummonSpell);
-        if (!essenceRoot.ActiveSelf)
+        var (essence, supply) = (player.GetDisplayEssence(), player.GetCurrentSummonSupply());
+        if (!essenceRoot.ActiveSelf || !Changes(ref shownEssence, (essence, supply, player.supplyCap)))
             return;
 
-        essencePointText.Text = Texts.Number(player.GetDisplayEssence());
-        supplyText.Text = $"{Texts.Number(player.GetCurrentSummonSupply())}/{Texts.Number(player.supplyCap)}";
+        essencePointText.Text = Texts.Number(essence);
+        supplyText.Text = $"{Texts.Number(supply)}/{Texts.Number(player.supplyCap)}";
+    }
+
+    private static bool Changes<T>(ref T? shown, T current) where T : struct, IEquatable<T>
+    {
+        var isNew = shown?.Equals(current) != true;
+        shown = current;
+        return isNew;
     }
 
     private static Label Figures(string name) =>
@@ -77,5 +92,13 @@ public sealed class PlayerInfo : Row
     {
         bar.Value = (float)amount / most;
         figures.Text = Texts.Fraction(amount, most);
+    }
+
+    private void ShowExperience(int level)
+    {
+        var progress = GameManager.Instance.GetExpProgress();
+        playerLevelText.Text = Texts.Number(level);
+        playerExpText.Text = progress.ToString("0.0%", CultureInfo.InvariantCulture);
+        expSlider.Value = progress;
     }
 }

@@ -10,7 +10,7 @@ public sealed class AnalyticsTests
     public void Nothing_is_sent_before_activation_and_everything_in_order_after_it()
     {
         using var game = TestGame.WithoutTables().With<StageData>("Id,StringId\n0,Shore\n1,Marsh").Start();
-        var sink = new Sink();
+        var sink = new RecordingSink();
         game.Save.MonthlyCardExpireTimeTicks = 1;
         GameManager.Instance.AddGold(100, "quest");
 
@@ -36,27 +36,12 @@ public sealed class AnalyticsTests
     public void A_failing_service_is_logged_and_stops_nothing_else(string refused, int received)
     {
         using var game = TestGame.WithoutTables().Start();
-        var sink = new Sink(refused);
+        var sink = new RecordingSink(refused);
 
         AnalyticsManager.Activate(sink, "maren");
         AnalyticsManager.LogLevelUp(2);
 
         Assert.Equal(received, sink.Received.Count);
         Assert.Single(game.Log, entry => entry.Message.StartsWith("[Analytics]"));
-    }
-
-    private sealed class Sink(string? refused = null) : IAnalyticsSink
-    {
-        public List<string> Received { get; } = [];
-
-        public void SetUserId(string userId) => Receive($"user {userId}");
-
-        public void SetUserProperty(string name, string value) => Receive($"{name}={value}");
-
-        public void LogEvent(string name, IReadOnlyList<AnalyticsParameter> parameters) =>
-            Receive(name + string.Concat(parameters.Select(parameter => $" {parameter.Name}:{parameter.Value}")));
-
-        private void Receive(string call) =>
-            Received.Add(refused is not null && call.StartsWith(refused) ? throw new InvalidOperationException("Offline.") : call);
     }
 }

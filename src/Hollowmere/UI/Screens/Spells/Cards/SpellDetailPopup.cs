@@ -36,7 +36,7 @@ public partial class SpellDetailPopup : Popup
         if (currentSpellTemplate is not { } spell)
             return;
 
-        portrait.ShowSpell(spell.Id, DescribedSpell(spell.Id)?.awakenings.Count ?? 0);
+        portrait.ShowSpell(spell.Id, DescribedSpell(spell.Id)?.awakenings?.Count ?? 0);
         if (SpellManager.Instance.GetSpellElement(spell.Id) is var element and not ElementType.None)
             elementIcon.Sprite = SpellArt.Picture(element.ToString());
 

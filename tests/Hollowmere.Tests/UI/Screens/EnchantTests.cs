@@ -51,7 +51,8 @@ public sealed class EnchantTests
         game.AssertRefuses("BTN_ENCHANT", PopupMessageType.SELECT_ITEM_AND_SPELL);
         var save = game.CrashAndRestart().Save;
         Assert.Equal((Fireball, 1), (Sword(game).EnchantSpell, Sword(game).EnchantLevel));
-        Assert.Equal((SpellFixture.StartingGold - 20_000, 0, 1), (save.Gold, game.Known("Fireball").StackCount, save.questProgress[1].Progress));
+        Assert.Equal((SpellFixture.StartingGold - 20_000, 0), (save.Gold, game.Known("Fireball").StackCount));
+        Assert.Equal(1, save.questProgress[1].Progress);
     }
 
     [Fact]

@@ -69,7 +69,8 @@ public sealed class FusionTests
             var rose = result.Circle > game.Data.SpellTemplate.Find(spell)!.Circle;
             Assert.Equal(rose ? "1" : "0", report[^1]);
             Assert.NotNull(game.Save.FindSpell(result.Id));
-            game.AssertTold(rose ? PopupMessageType.FUSION_SUCCESS : PopupMessageType.FUSION_FALLBACK, ("spell", SpellTexts.Name(result.Id)));
+            var message = rose ? PopupMessageType.FUSION_SUCCESS : PopupMessageType.FUSION_FALLBACK;
+            game.AssertTold(message, ("spell", SpellTexts.Name(result.Id)));
             successes += rose ? 1 : 0;
         }
 

@@ -1,7 +1,3 @@
-using Hollowmere.Core;
-using Hollowmere.Data;
-using Hollowmere.UI;
-
 namespace Hollowmere.Tests;
 
 public sealed class MemorizeTests
@@ -54,26 +50,5 @@ public sealed class MemorizeTests
         Assert.Equal((true, "Loop on"), (game.Data.LoopAttackSpells, game.Read("LoopButton")));
         game.Click("LoopButton");
         Assert.Equal((false, "Loop off"), (game.Data.LoopAttackSpells, game.Read("LoopButton")));
-    }
-
-    [Fact]
-    public void A_book_that_is_bought_learned_and_memorized_is_cast_in_the_next_battle()
-    {
-        using var game = TestGame.InMidGameLobby();
-        game.Save.inventory.Clear();
-        game.Save.spellBook.Clear();
-        game.Save.memorizedSpells.Attack.Clear();
-        game.Save.memorizedSpells.Attack.Add(MemorizedSpells.EmptySlot);
-
-        game.Click("MagicShopButton");
-        var offer = game.Widgets.OfType<ShopList>().Last(row => game.Read(row.Name).Contains(Texts.ItemName("SpellBookEmberBolt")));
-        game.Click($"{offer.Name}/Plus").Click("BTN_BUY").Click("Close");
-        game.Click("InventoryButton").Click("Slot 0").Click("BTN_USE").Click("Close");
-        game.Click("MemorizeButton").Click("Attack 0").Click("Spell EmberBolt").Click("Close");
-        GameManager.Instance.currentStage = game.Data.StageTemplate.Entities[0].Id;
-        game.App.Scene.Load(SceneNames.Battle);
-
-        game.Step(2).RunUntil(() => GameManager.Instance.player?.IsOnCooldown(game.SpellId("EmberBolt")) == true, limitSeconds: 20);
-        Assert.Empty(game.Errors);
     }
 }

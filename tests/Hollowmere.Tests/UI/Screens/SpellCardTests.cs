@@ -10,11 +10,17 @@ public sealed class SpellCardTests
         .With<SpellSummon>("StringId,Summon\nSummonHound,Hound")
         .With<SummonData>("StringId,EssenceCost,SupplyCost\nHound,250,3")
         .With<AwakeningMaterialData>("Circle,Step\n1,1\n1,2\n1,3")
-        .With<EnchantData>("Part,Spell,Enchant,DropOnly\nSword,EmberBolt,AddStatArmor,\nAxe,EmberBolt,OnHitCast,true\nSword,EmberBolt,RepeatCast,")
+        .With<EnchantData>("""
+            Part,Spell,Enchant,DropOnly
+            Sword,EmberBolt,AddStatArmor,
+            Axe,EmberBolt,OnHitCast,true
+            Sword,EmberBolt,RepeatCast,
+            """)
         .StartKnowing(("EmberBolt", 0));
 
     [Theory]
-    [InlineData("EmberBolt", "Fire", "Mana cost : 30", "Each cast : Mana Stone ×2", "Cooldown : 1.5s", "Enchants : Sword, Axe", "Enchant effect : Armor up")]
+    [InlineData("EmberBolt", "Fire", "Mana cost : 30", "Each cast : Mana Stone ×2", "Cooldown : 1.5s",
+        "Enchants : Sword, Axe", "Enchant effect : Armor up")]
     [InlineData("SummonHound", "Essence cost : 2.5", "Supply used : 3", "Cooldown : 4s")]
     [InlineData("MoonBeastForm", "Mana cost : 18")]
     public void A_card_shows_only_the_lines_that_apply_to_its_spell(string spell, params string[] facts)

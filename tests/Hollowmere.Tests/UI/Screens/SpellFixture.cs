@@ -37,7 +37,11 @@ internal static class SpellFixture
         .With<SpellData>(Spells)
         .With<ItemData>(Items)
         .With<CharacterData>("Id,StringId,Asset,Prefab\n1,Villager,Tessel,Villager")
-        .With<QuestData>("Id,StringId,Category,MissionType,MissionGoal\n1,FusionQuest0,Campaign,TryFusion,99\n2,EnchantQuest0,Campaign,TryEnchant,99");
+        .With<QuestData>("""
+            Id,StringId,Category,MissionType,MissionGoal
+            1,FusionQuest0,Campaign,TryFusion,99
+            2,EnchantQuest0,Campaign,TryEnchant,99
+            """);
 
     extension(TestGame game)
     {
@@ -62,7 +66,8 @@ internal static class SpellFixture
         public Spell Known(string name) => game.Save.FindSpell(game.SpellId(name))!;
 
         /// <summary>The rows of the open spell or item picker.</summary>
-        public List<string> Offered() => [.. game.Widgets.Where(row => row is SpellList or ItemList).Select(row => row.Name.Split(' ')[1])];
+        public List<string> Offered() =>
+            [.. game.Widgets.Where(row => row is SpellList or ItemList).Select(row => row.Name.Split(' ')[1])];
 
         public void AssertTold(PopupMessageType message, params (string Name, object Value)[] variables)
         {

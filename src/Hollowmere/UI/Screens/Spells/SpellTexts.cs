@@ -19,5 +19,6 @@ public static class SpellTexts
         return App.Current.Localizer.Has(TextTables.Localization, key) ? Texts.Get(key) : type.ToString();
     }
 
-    public static string AwakeningValue(Awakening awakening) => SpellManager.FormatAwakeningSignedValue(awakening.Id, awakening.Value);
+    public static string AwakeningValue(Awakening awakening) =>
+        SpellManager.FormatAwakeningSignedValue(awakening.Id, awakening.Value);
 }

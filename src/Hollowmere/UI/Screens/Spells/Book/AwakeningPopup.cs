@@ -31,10 +31,10 @@ public sealed class AwakeningPopup : Popup
         if (cost.MaterialItem.Length == 0)
             return;
 
-        var items = ItemManager.Instance;
+        var owned = ItemManager.Instance.GetTotalItemCountByStringId(cost.MaterialItem);
         materialContents.AddChild(new MaterialList())
-            .InitMaterialList(Texts.ItemName(cost.MaterialItem), items.GetTotalItemCountByStringId(cost.MaterialItem), cost.MaterialCount)
-            .WithIcon(items.GetItemIcon(cost.MaterialItem));
+            .InitMaterialList(Texts.ItemName(cost.MaterialItem), owned, cost.MaterialCount)
+            .WithIcon(ItemManager.Instance.GetItemIcon(cost.MaterialItem));
     }
 
     protected override Widget Build() => Card(
@@ -63,8 +63,8 @@ public sealed class AwakeningPopup : Popup
 
         DataManager.Instance.SaveUserData();
         var gained = DataManager.Instance.userData.FindSpell(currentSpellId)!.awakenings[^1];
-        UIManager.Instance.ShowMessagePopup(
-            PopupMessageType.AWAKEN_SUCCESS, "effect", SpellTexts.AwakeningName(gained.Id), "value", SpellTexts.AwakeningValue(gained));
+        var (effect, value) = (SpellTexts.AwakeningName(gained.Id), SpellTexts.AwakeningValue(gained));
+        UIManager.Instance.ShowMessagePopup(PopupMessageType.AWAKEN_SUCCESS, "effect", effect, "value", value);
         Destroy();
     }
 }

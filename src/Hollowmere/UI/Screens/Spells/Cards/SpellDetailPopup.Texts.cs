@@ -21,8 +21,9 @@ public partial class SpellDetailPopup
 
     public static string BuildEnchantPartsText(string spellStringId)
     {
-        var parts = EnchantRules(spellStringId).Select(rule => rule.Part).Distinct().Select(part => Texts.Get($"ITEMTYPE_{part}")).ToList();
-        return parts.Count == 0 ? "" : Texts.Get("ENCHANT_PARTS", ("parts", string.Join(", ", parts)));
+        var parts = EnchantRules(spellStringId).Select(rule => rule.Part).Distinct();
+        var names = string.Join(", ", parts.Select(part => Texts.Get($"ITEMTYPE_{part}")));
+        return names.Length == 0 ? "" : Texts.Get("ENCHANT_PARTS", ("parts", names));
     }
 
     public static string BuildEnchantEffectText(string spellStringId)
@@ -58,8 +59,9 @@ public partial class SpellDetailPopup
         if (DescribedSpell(spellId)?.awakenings is not { Count: > 0 } awakenings)
             return "";
 
-        var level = Texts.Get("AWAKEN_LEVEL", ("current", awakenings.Count), ("max", SpellManager.Instance.GetMaxAwakeningStep(spellId)));
-        var effects = awakenings.Select(awakening => $"{SpellTexts.AwakeningName(awakening.Id)} {SpellTexts.AwakeningValue(awakening)}");
+        var maxStep = SpellManager.Instance.GetMaxAwakeningStep(spellId);
+        var level = Texts.Get("AWAKEN_LEVEL", ("current", awakenings.Count), ("max", maxStep));
+        var effects = awakenings.Select(gained => $"{SpellTexts.AwakeningName(gained.Id)} {SpellTexts.AwakeningValue(gained)}");
         return string.Join('\n', effects.Prepend(level));
     }
 
@@ -69,7 +71,9 @@ public partial class SpellDetailPopup
         DataManager.Instance.EnchantTemplate.Entities.Where(rule => rule.Spell == spellStringId);
 
     private static SummonDataEntity? SummonOf(SpellDataEntity spell) =>
-        DataManager.Instance.SummonSpells.Find(spell.StringId) is { } row ? DataManager.Instance.SummonTemplate.Find(row.Summon) : null;
+        DataManager.Instance.SummonSpells.Find(spell.StringId) is { } row
+            ? DataManager.Instance.SummonTemplate.Find(row.Summon)
+            : null;
 
     private string Describe(SpellDataEntity spell, SpellDescriptionType line) => line switch
     {

@@ -32,11 +32,13 @@ public sealed partial class Memorize
     private static Row Title(MemorizeType group, Image glyph) =>
         Ui.Row(3, glyph, Ui.Label($"MEMORIZE_GROUP_{group}").Colored(Theme.Accent));
 
+    private static Button TipButton(TipType tip) => Ui.GlyphButton("Question", () => ClickTip(tip), ButtonStyle.Wood);
+
     private static TextButton Topic(string key, TipType tip) =>
         Ui.SmallButton(key, () => ClickTip(tip), ButtonStyle.Wood).WithIcon(Ui.Glyph("Question")).Padded(2, 3).Growing();
 
     private Column Group(MemorizeType group, Image glyph, Widget remark, TipType tip) => Shelf(
-        Ui.Row(Title(group, glyph).Growing(), remark, Ui.GlyphButton("Question", () => ClickTip(tip), ButtonStyle.Wood).Named($"Tip {group}")),
+        Ui.Row(Title(group, glyph).Growing(), remark, TipButton(tip).Named($"Tip {group}")),
         Ui.Grid(Math.Clamp(SlotsOf(group).Count, 1, SlotsPerRow), SlotWidgets(group)).Set(grid => grid.Gap = SlotGap));
 
     private Column CureGroup()

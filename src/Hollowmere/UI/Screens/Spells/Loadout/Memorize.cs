@@ -67,7 +67,8 @@ public sealed partial class Memorize : Popup
         }
 
         var offered = SpellManager.Instance.GetAllLearnedSpellsByMemorizeType(group);
-        UIManager.Instance.ShowSpellSelectPopup(offered, SpellList.SubTextType.Mana, showStack: false, spell => Place(group, index, spell.Id));
+        UIManager.Instance.ShowSpellSelectPopup(
+            offered, SpellList.SubTextType.Mana, showStack: false, spell => Place(group, index, spell.Id));
     }
 
     private void Place(MemorizeType group, int index, int spellId)

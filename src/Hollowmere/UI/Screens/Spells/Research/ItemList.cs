@@ -12,7 +12,8 @@ public sealed class ItemList : ListRow
 
     public ItemList() => Cells.With(slot, Ui.Column(1, nameText, enchantText).Growing().Anchored(Align.Stretch, Align.Center));
 
-    public static string NameOf(Item item) => DataManager.Instance.ItemTemplate.Find(item.Id) is { } row ? Texts.ItemName(row.StringId) : "";
+    public static string NameOf(Item item) =>
+        DataManager.Instance.ItemTemplate.Find(item.Id) is { } row ? Texts.ItemName(row.StringId) : "";
 
     public ItemList InitItemList(Item item)
     {

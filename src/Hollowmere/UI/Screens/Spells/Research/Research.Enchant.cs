@@ -8,7 +8,8 @@ public sealed partial class Research
 {
     private const string EnchantReason = "enchant";
 
-    private static int GetEnchantGoldCost(int circle) => Saturating.Multiply(Math.Max(0, circle), GameConstants.ENCHANT_GOLD_COST_PER_CIRCLE);
+    private static int GetEnchantGoldCost(int circle) =>
+        Saturating.Multiply(Math.Max(0, circle), GameConstants.ENCHANT_GOLD_COST_PER_CIRCLE);
 
     private int GetCurrentEnchantSuccessRate() => Attempt?.SuccessRate ?? 0;
 
@@ -77,7 +78,8 @@ public sealed partial class Research
     private static void BindSpell(Item item, SpellDataEntity spell, int level)
     {
         (item.EnchantSpell, item.EnchantLevel) = (spell.Id, level);
-        UIManager.Instance.ShowMessagePopup(PopupMessageType.ENCHANT_SUCCESS, "spell", Texts.SpellName(spell.StringId), "level", level);
+        UIManager.Instance.ShowMessagePopup(
+            PopupMessageType.ENCHANT_SUCCESS, "spell", Texts.SpellName(spell.StringId), "level", level);
     }
 
     private void ProtectWithRune(Item item)

@@ -14,11 +14,14 @@ public sealed partial class Research
 
     private bool IsFusionComplete => !selectedFusionSpells.Contains(null);
 
-    private static int GetFusionGoldCost(int circle) => Saturating.Multiply(Math.Max(0, circle), GameConstants.FUSION_GOLD_COST_PER_CIRCLE);
+    private static int GetFusionGoldCost(int circle) =>
+        Saturating.Multiply(Math.Max(0, circle), GameConstants.FUSION_GOLD_COST_PER_CIRCLE);
 
-    private static List<SpellDataEntity> SpellsOfCircle(int circle) => [.. Data.SpellTemplate.Entities.Where(row => row.Circle == circle)];
+    private static List<SpellDataEntity> SpellsOfCircle(int circle) =>
+        [.. Data.SpellTemplate.Entities.Where(row => row.Circle == circle)];
 
-    private int GetSelectedFusionCircle() => selectedFusionSpells.Select(RowOf).FirstOrDefault(row => row is not null)?.Circle ?? NoCircle;
+    private int GetSelectedFusionCircle() =>
+        selectedFusionSpells.Select(RowOf).FirstOrDefault(row => row is not null)?.Circle ?? NoCircle;
 
     private void UpdateFusionUI()
     {

@@ -26,7 +26,7 @@ public sealed partial class Research
     public Research()
     {
         tabs = Ui.Tabs(ClickTab, "RESEARCH_TAB_FUSION", "RESEARCH_TAB_ENCHANT");
-        spellSlots = [.. FusionPlaces.Select((_, slot) => new ResearchSocket($"Fusion {slot}", "RESEARCH_SPELL", () => ClickSpellSlot(slot)))];
+        spellSlots = [.. Enumerable.Range(0, FusionPlaces.Length).Select(FusionSocket)];
         itemSlot = new ResearchSocket("ItemSlot", "RESEARCH_ITEM", ClickEnchantItemSlot);
         spellSlot = new ResearchSocket("SpellSlot", "RESEARCH_SPELL", ClickEnchantSpellSlot);
         runeSlot = new ResearchSocket("RuneSlot", "RESEARCH_RUNE", ClickEnchantRuneSlot);
@@ -58,7 +58,10 @@ public sealed partial class Research
             Ui.Panel(Ui.Label(descriptionKey).CenterText().Growing()).Tall(DescriptionHeight));
     }
 
-    private static Widget UnknownSpell() => Ui.Stack(SpellArt.Image("Medal"), Ui.Glyph("Question").Set(mark => mark.Zoom = 2)).Centered();
+    private ResearchSocket FusionSocket(int slot) => new($"Fusion {slot}", "RESEARCH_SPELL", () => ClickSpellSlot(slot));
+
+    private static Widget UnknownSpell() =>
+        Ui.Stack(SpellArt.Image("Medal"), Ui.Glyph("Question").Set(mark => mark.Zoom = 2)).Centered();
 
     /// <summary>Puts a socket at a distance from the middle of the table.</summary>
     private static Widget Placed(ResearchSocket socket, Point place) => socket.Centered().Nudged(place.X, place.Y);

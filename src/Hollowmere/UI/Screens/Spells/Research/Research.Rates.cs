@@ -17,7 +17,8 @@ public sealed partial class Research
             .Prepend(Texts.Get(headingKey, ("circle", circle), ("count", spells.Count)));
     }
 
-    private static string Headed(string headerKey, IEnumerable<string> lines) => string.Join('\n', lines.Prepend(Texts.Get(headerKey)));
+    private static string Headed(string headerKey, IEnumerable<string> lines) =>
+        string.Join('\n', lines.Prepend(Texts.Get(headerKey)));
 
     private string BuildFusionRateText() => Headed("RATE_FUSION_HEADER", FusionRateLines());
 

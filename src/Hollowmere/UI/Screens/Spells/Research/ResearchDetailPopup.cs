@@ -14,9 +14,11 @@ public sealed class ResearchDetailPopup : Popup
 
     private static Prefs Prefs => App.Current.Prefs;
 
-    public static string TryCountKey(ResearchTab tab) => tab == ResearchTab.Enchant ? "Research_EnchantTryCount" : "Research_FusionTryCount";
+    public static string TryCountKey(ResearchTab tab) =>
+        tab == ResearchTab.Enchant ? "Research_EnchantTryCount" : "Research_FusionTryCount";
 
-    public static string HideKey(ResearchTab tab) => tab == ResearchTab.Enchant ? "Research_HideInfo_Enchant" : "Research_HideInfo_Fusion";
+    public static string HideKey(ResearchTab tab) =>
+        tab == ResearchTab.Enchant ? "Research_HideInfo_Enchant" : "Research_HideInfo_Fusion";
 
     public static bool IsHidden(ResearchTab tab) => Prefs.GetInt(HideKey(tab)) == 1;
 
@@ -35,7 +37,8 @@ public sealed class ResearchDetailPopup : Popup
         dontShowAgain.SetActive(Prefs.GetInt(TryCountKey(tab)) >= HIDE_TOGGLE_MIN_TRY);
     }
 
-    protected override Widget Build() => Card(null, Ui.Column(Ui.Scroll(infoText), dontShowAgain), Ui.MainButton("BTN_OK", ClickConfirm));
+    protected override Widget Build() =>
+        Card(null, Ui.Column(Ui.Scroll(infoText), dontShowAgain), Ui.MainButton("BTN_OK", ClickConfirm));
 
     private void ClickConfirm()
     {

@@ -4,7 +4,8 @@ namespace Hollowmere.UI;
 
 public sealed partial class UIManager
 {
-    public void ShowResearchDetailPopup(Research.ResearchTab tab) => InstantiatePopup<ResearchDetailPopup>().InitResearchDetailPopup(tab);
+    public void ShowResearchDetailPopup(Research.ResearchTab tab) =>
+        InstantiatePopup<ResearchDetailPopup>().InitResearchDetailPopup(tab);
 
     public void ShowItemSelectPopup(List<Item> items, Action<Item>? onSelect) =>
         InstantiatePopup<ItemSelectPopup>().InitItemSelectPopup(items, onSelect);

@@ -12,6 +12,7 @@ public sealed class Template
     internal Vector2 Scale { get; set; } = Vector2.One;
     internal float Rotation { get; set; }
     internal List<ComponentRecipe> Components { get; } = [];
+    internal List<EffectRenderer> Effects { get; } = [];
     internal List<Template> Children { get; } = [];
 
     /// <summary>The template at a path such as "VFX/Arrow", or null when there is none.</summary>
@@ -41,6 +42,8 @@ public sealed class Template
             child.Build(copy);
         foreach (var recipe in Components)
             copy.AddAsleep(recipe.Make(copy));
+        if (Effects.Count > 0)
+            copy.AddAsleep(new Effect(Effects));
         return copy;
     }
 }

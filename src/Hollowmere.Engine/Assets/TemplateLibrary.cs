@@ -13,7 +13,7 @@ public sealed class TemplateLibrary(Assets assets, Assembly[] componentAssemblie
 
     private readonly Lazy<Dictionary<string, Type>> componentTypes = new(() => componentAssemblies
         .SelectMany(assembly => assembly.GetExportedTypes())
-        .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
+        .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && type != typeof(Effect))
         .DistinctBy(type => type.Name)
         .ToDictionary(type => type.Name));
 

@@ -6,6 +6,10 @@ namespace Hollowmere.Engine;
 /// <summary>Turns one template file into values, collecting every fault on the way.</summary>
 internal sealed class TemplateReader(Assets assets, Dictionary<string, Type> componentTypes, string templateName)
 {
+    private static readonly Dictionary<string, Type> EffectTypes = typeof(EffectRenderer).Assembly.GetExportedTypes()
+        .Where(type => type.IsSubclassOf(typeof(EffectRenderer)))
+        .ToDictionary(type => type.Name);
+
     public List<ContentError> Errors { get; } = [];
 
     public Template ReadTemplate(JsonSource json, string name)
@@ -34,6 +38,7 @@ internal sealed class TemplateReader(Assets assets, Dictionary<string, Type> com
             case "scale": template.Scale = value.AsVector(); break;
             case "rotation": template.Rotation = float.DegreesToRadians(value.AsFloat()); break;
             case "children": template.Children.AddRange(value.Items.Select(ReadLinkedTemplate)); break;
+            case "effects": template.Effects.AddRange(value.Items.SelectMany(ReadEffects)); break;
             default:
                 var type = componentTypes.GetValueOrDefault(key) ?? throw value.Expected($"a component's name in place of '{key}'");
                 template.Components.Add(new ComponentRecipe(type, ReadFields(value, type)));
@@ -58,6 +63,16 @@ internal sealed class TemplateReader(Assets assets, Dictionary<string, Type> com
     private Template ReadLinkedTemplate(JsonSource json) => json.Kind == JsonTokenType.String
         ? assets.Templates.Find(json.AsString()) ?? throw json.Expected("the path of a template")
         : ReadTemplate(json, templateName);
+
+    /// <summary>One renderer, or all those of the template at a path.</summary>
+    private List<EffectRenderer> ReadEffects(JsonSource json)
+    {
+        if (json.Kind == JsonTokenType.String)
+            return ReadLinkedTemplate(json).Effects;
+        return json.Members is [var (name, fields)] && EffectTypes.TryGetValue(name, out var type)
+            ? [(EffectRenderer)ReadRecord(fields, type)]
+            : throw json.Expected($"one of {string.Join(", ", EffectTypes.Keys)}");
+    }
 
     private object ReadValue(JsonSource json, Type type) => type switch
     {

@@ -31,7 +31,7 @@ public sealed class Camera
         // Camera and objects snap to pixels separately, so that what stands still never shivers against the ground.
         var origin = canvas.Bounds.Center - ToPixels(Position + Offset);
         foreach (var entry in entries)
-            entry.Renderer.Draw(canvas, origin + ToPixels(entry.Renderer.Object));
+            entry.Draw(canvas, origin);
         if (Follow.Exists())
             Reveal(canvas, Follow, origin);
         entries.Clear();
@@ -54,8 +54,8 @@ public sealed class Camera
         canvas.CopyTo(cover);
         foreach (var entry in entries)
         {
-            if (entry.Root == target && entry.Renderer.layer == Layer.Units)
-                entry.Renderer.Draw(canvas, origin + ToPixels(entry.Renderer.Object));
+            if (entry.Root == target && entry.Layer == Layer.Units)
+                entry.Draw(canvas, origin);
         }
         canvas.Overlay(cover, CoverOpacity);
         canvas.Clip = clip;
@@ -67,16 +67,36 @@ public sealed class Camera
             return;
         foreach (var component in target.Components)
         {
-            if (component is not Renderer renderer)
+            if (component is Renderer renderer)
+                Add(new Entry(renderer, 0, renderer.layer, root), renderer.order, rootIndex);
+            if (component is not Effect effect)
                 continue;
-            var key = renderer.layer == Layer.Units
-                ? ((int)renderer.layer, -root.Position.Y, rootIndex, renderer.order, entries.Count)
-                : ((int)renderer.layer, renderer.order, rootIndex, 0, entries.Count);
-            entries.Add(new Entry(key, renderer, root));
+            for (var part = 0; part < effect.Parts.Count; part++)
+                Add(new Entry(effect, part, effect.Parts[part].layer, root), effect.Parts[part].order, rootIndex);
         }
         for (var i = 0; i < target.Children.Count; i++)
             Collect(target.Children[i], root, rootIndex);
     }
 
-    private readonly record struct Entry((int, float, int, int, int) Key, Renderer Renderer, SceneObject Root);
+    private void Add(Entry entry, int order, int rootIndex) => entries.Add(entry with
+    {
+        Key = entry.Layer == Layer.Units
+            ? ((int)entry.Layer, -entry.Root.Position.Y, rootIndex, order, entries.Count)
+            : ((int)entry.Layer, order, rootIndex, 0, entries.Count),
+    });
+
+    /// <summary>A renderer, or one part of an effect.</summary>
+    private readonly record struct Entry(Component Source, int Part, Layer Layer, SceneObject Root)
+    {
+        public (int, float, int, int, int) Key { get; init; }
+
+        public void Draw(Canvas canvas, Point origin)
+        {
+            var at = origin + ToPixels(Source.Object);
+            if (Source is Effect effect)
+                effect.Draw(canvas, at, Part);
+            else
+                ((Renderer)Source).Draw(canvas, at);
+        }
+    }
 }

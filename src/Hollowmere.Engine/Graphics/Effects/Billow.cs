@@ -25,7 +25,7 @@ public sealed class Billow : EffectRenderer
     protected override void Draw(Canvas canvas, Vector2 center, in Moment moment)
     {
         var swell = EaseOut(Rise(moment.Age, life > 0 ? life * SwellShare : grow));
-        var reach = radius * RadiusUnit * float.Lerp(0.3f, 1, swell);
+        var reach = radius * RadiusUnit(moment) * float.Lerp(0.3f, 1, swell);
         var zoom = TileSize / (PuffsAcross * puff);
         var shift = (new Vector2(moment.Random(0, 0), moment.Random(0, 1)) * TileSize) + new Vector2(0, roll * zoom * moment.Age);
         var hollow = (moment.Progress * 1.7f) - 0.6f;

@@ -1,8 +1,13 @@
 namespace Hollowmere.Engine;
 
-/// <summary>A picture that is worked out from its age when it is drawn, so a game that nobody watches pays nothing for it.</summary>
-public abstract class EffectRenderer() : Renderer(Layer.Effects)
+/// <summary>One part of an <see cref="Effect"/>. It keeps no state, so every copy of a template shares it.</summary>
+public abstract class EffectRenderer
 {
+    public Layer layer = Layer.Effects;
+
+    /// <summary>As <see cref="Renderer.order"/>.</summary>
+    public int order;
+
     /// <summary>Seconds before it appears.</summary>
     public float delay;
 
@@ -27,19 +32,9 @@ public abstract class EffectRenderer() : Renderer(Layer.Effects)
     /// <summary>Radii are shares of the object's <see cref="SceneObject.Extent"/> in place of world units.</summary>
     public bool ofArea;
 
-    private double born;
-    private int seed;
-    private Vector2 birthplace;
-    private Track? track;
-
-    /// <summary>The pixels that a radius of 1 stands for.</summary>
-    protected float RadiusUnit => Camera.PixelsPerUnit * (ofArea ? Object.Extent : 1);
-
-    private float ObjectAge => (float)(Time.Now - born);
-
-    public sealed override void Draw(Canvas canvas, Point at)
+    internal void Draw(Canvas canvas, Point at, Effect effect, int seed)
     {
-        var age = ObjectAge - delay;
+        var age = effect.Age - delay;
         if (age < 0)
             return;
         var round = every > 0 ? (int)(age / every) : 0;
@@ -47,10 +42,10 @@ public abstract class EffectRenderer() : Renderer(Layer.Effects)
         if (life > 0 && age >= life)
             return;
 
-        var left = MathF.Min(life > 0 ? life - age : float.MaxValue, Object.SecondsLeft);
+        var left = MathF.Min(life > 0 ? life - age : float.MaxValue, effect.Object.SecondsLeft);
         var strength = opacity * Rise(age, fadeIn) * Rise(left, fade);
         var center = new Vector2(at.X, at.Y) + ToPixels(offset);
-        Draw(canvas, Vector2.Round(center), new Moment(age, life > 0 ? age / life : 0, strength, seed + round, paint));
+        Draw(canvas, Vector2.Round(center), new Moment(effect, age, life > 0 ? age / life : 0, strength, seed + round, paint));
     }
 
     protected static Vector2 ToPixels(Vector2 world) => new Vector2(world.X, -world.Y) * Camera.PixelsPerUnit;
@@ -78,31 +73,19 @@ public abstract class EffectRenderer() : Renderer(Layer.Effects)
         canvas.DrawTransformed(sprite, pixel, upright, angle, Color.White.Faded(strength));
     }
 
-    protected override void Awake()
-    {
-        born = Time.Now;
-        seed = Rng.Cosmetic.Range(0, int.MaxValue / 2);
-        birthplace = Position;
-    }
-
     protected abstract void Draw(Canvas canvas, Vector2 center, in Moment moment);
 
-    /// <summary>The pixels from where the object is to where it was some seconds ago.</summary>
-    protected Vector2 Behind(float seconds)
-    {
-        var (age, position) = (ObjectAge, Position);
+    /// <summary>The pixels that a radius of 1 stands for.</summary>
+    protected float RadiusUnit(in Moment moment) => Camera.PixelsPerUnit * (ofArea ? moment.Effect.Object.Extent : 1);
 
-        // A delayed trail starts afresh, which hides the leap that an orb makes from its caster to its orbit.
-        track ??= delay > 0 ? new Track(age, position) : new Track(0, birthplace);
-        track.Record(age, position);
-        return ToPixels(track.At(age - seconds) - position);
-    }
+    /// <summary>The pixels from where the object is to where it was some seconds ago.</summary>
+    protected Vector2 Behind(float seconds, in Moment moment) => ToPixels(moment.Effect.WayBack(seconds, fromBirth: delay == 0));
 
     /// <summary>The way the object is moving on the canvas, or else the way it is turned.</summary>
-    protected Vector2 Heading()
+    protected Vector2 Heading(in Moment moment)
     {
         const float Glance = 0.05f;
-        var heading = -Behind(Glance).Normalized();
-        return heading == Vector2.Zero ? Direction(Object.Rotation) : heading;
+        var heading = -Behind(Glance, moment).Normalized();
+        return heading == Vector2.Zero ? Direction(moment.Effect.Object.Rotation) : heading;
     }
 }

@@ -47,10 +47,10 @@ public sealed class Fork : EffectRenderer
     {
         if (to != Vector2.Zero)
         {
-            var heading = aim ? Heading() : Vector2.UnitX;
+            var heading = aim ? Heading(moment) : Vector2.UnitX;
             return (Vector2.Zero, ToPixels(to).Rotated(MathF.Atan2(heading.Y, heading.X)));
         }
-        var way = Direction(MathF.Tau * (index + moment.Random(index, 0)) / count) * RadiusUnit;
+        var way = Direction(MathF.Tau * (index + moment.Random(index, 0)) / count) * RadiusUnit(moment);
         return (way * startRadius, way * float.Lerp(startRadius, radius, float.Lerp(0.7f, 1, moment.Random(index, 1))));
     }
 

@@ -21,12 +21,13 @@ public sealed class Funnel : EffectRenderer
         const float GrowSeconds = 0.3f;
         var tall = height * Camera.PixelsPerUnit * EaseOut(moment.Age / GrowSeconds);
         var coils = (int)(tall / CoilPixels);
+        var top = radius * RadiusUnit(moment);
         var haze = (moment with { Opacity = moment.Opacity * HazeOpacity }).Paint(colors.At(1));
         for (var coil = 0; coil < coils; coil++)
         {
             var share = (float)coil / coils;
-            var reach = 2 + (radius * RadiusUnit * share * float.Lerp(0.5f, 1, share));
-            var sway = MathF.Sin((moment.Age * 6) + (share * 5) + (moment.Random(0, 0) * MathF.Tau)) * radius * RadiusUnit * 0.16f;
+            var reach = 2 + (top * share * float.Lerp(0.5f, 1, share));
+            var sway = MathF.Sin((moment.Age * 6) + (share * 5) + (moment.Random(0, 0) * MathF.Tau)) * top * 0.16f;
             var middle = center + new Vector2(sway, -coil * CoilPixels);
             for (var row = 0; row < CoilPixels; row++)
                 canvas.FillRow((int)middle.Y - row + 1, (int)(middle.X - reach + 1), (int)(middle.X + reach), haze);

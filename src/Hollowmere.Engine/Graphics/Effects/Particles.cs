@@ -52,7 +52,7 @@ public sealed class Particles : EffectRenderer
         {
             var particle = period > 0 ? InStream(i, moment) : InBurst(i, moment);
             if (particle.Age >= 0 && particle.Age < particle.Life)
-                DrawParticle(canvas, trail ? center + Behind(particle.Age) : center, particle, moment);
+                DrawParticle(canvas, trail ? center + Behind(particle.Age, moment) : center, particle, moment);
         }
     }
 
@@ -112,7 +112,7 @@ public sealed class Particles : EffectRenderer
             Spread.Spokes => (MathF.Tau * (0.25f + ((float)particle.Index / count)), 1),
             _ => ((particle.Id * GoldenAngle) + (moment.Random(0, 1) * MathF.Tau), MathF.Sqrt((particle.Index + 0.5f) / count)),
         };
-        var distance = float.Lerp(radius, endRadius ?? radius, EaseOut(age / particle.Life)) * depth * RadiusUnit;
+        var distance = float.Lerp(radius, endRadius ?? radius, EaseOut(age / particle.Life)) * depth * RadiusUnit(moment);
         var place = Direction(angle + (spin * MathF.Tau * age)) * new Vector2(distance, distance * squash);
         var pace = spread == Spread.Spokes ? 1 : float.Lerp(ShortestShare, 1, moment.Random(particle.Id, 3));
         return place + ToPixels((velocity * pace * age) - new Vector2(0, gravity * age * age / 2));

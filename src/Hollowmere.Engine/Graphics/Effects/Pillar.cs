@@ -13,7 +13,7 @@ public sealed class Pillar : EffectRenderer
 
     protected override void Draw(Canvas canvas, Vector2 center, in Moment moment)
     {
-        var half = radius * RadiusUnit * Rise(moment.Progress + 0.05f, FlareShare) * (1 - (moment.Progress * moment.Progress));
+        var half = radius * RadiusUnit(moment) * Rise(moment.Progress + 0.05f, FlareShare) * (1 - (moment.Progress * moment.Progress));
         var rows = (int)(height * Camera.PixelsPerUnit);
         var foot = (int)(half * FootSquash);
         var middle = (int)center.X;

@@ -36,7 +36,7 @@ public sealed class Ring : EffectRenderer
     protected override void Draw(Canvas canvas, Vector2 center, in Moment moment)
     {
         var growth = EaseOut(Rise(moment.Age, grow > 0 ? grow : life));
-        var outer = float.Lerp(startRadius ?? radius, radius, growth) * RadiusUnit;
+        var outer = float.Lerp(startRadius ?? radius, radius, growth) * RadiusUnit(moment);
         var thickness = width > 0 ? MathF.Min(outer, float.Lerp(width, 1, moment.Progress)) : outer;
         var inner = outer - thickness;
         var turn = (spin * moment.Age) + moment.Random(0, 0);

@@ -13,11 +13,11 @@ public sealed class Trail : EffectRenderer
 
     protected override void Draw(Canvas canvas, Vector2 center, in Moment moment)
     {
-        var from = center + Behind(seconds);
+        var from = center + Behind(seconds, moment);
         for (var piece = Pieces - 1; piece >= 0; piece--)
         {
             var share = (float)piece / Pieces;
-            var to = center + Behind(seconds * share);
+            var to = center + Behind(seconds * share, moment);
             canvas.DrawLine(from, to, (int)MathF.Ceiling(width * (1 - share)), moment.Paint(colors.At(share)));
             from = to;
         }

@@ -12,8 +12,8 @@ public sealed class EffectRendererTests
     [InlineData(2.25f)]
     public void An_area_is_a_true_circle_of_the_extent_that_it_inherits(float extent)
     {
-        using var stage = new EmptyStage((Path, """{ "children": [{ "Ring": { "ofArea": true, "width": 2 } }] }"""));
-        Template.Load("Test")!.Create().Extent = extent;
+        using var stage = new EmptyStage((Path, """{ "effects": [{ "Ring": { "ofArea": true, "width": 2 } }] }"""));
+        Template.Load("Test")!.Create(new SceneObject { Extent = extent });
 
         var lit = LitPixels(stage);
 
@@ -31,7 +31,7 @@ public sealed class EffectRendererTests
     [InlineData("\"life\": 0.2, \"every\": 1", 1.5f, false)]
     public void An_effect_shows_only_in_its_time(string timing, float seconds, bool shows)
     {
-        using var stage = new EmptyStage((Path, $$"""{ "Ring": { {{timing}} } }"""));
+        using var stage = new EmptyStage((Path, $$"""{ "effects": [{ "Ring": { {{timing}} } }] }"""));
         Template.Load("Test")!.Create();
 
         Assert.Equal(shows, LitPixels(stage.Run(seconds)).Count > 0);
@@ -40,7 +40,7 @@ public sealed class EffectRendererTests
     [Fact]
     public void An_effect_fades_before_its_parent_is_destroyed()
     {
-        using var stage = new EmptyStage((Path, """{ "children": [{ "Ring": { "fade": 1 } }] }"""));
+        using var stage = new EmptyStage((Path, """{ "children": [{ "effects": [{ "Ring": { "fade": 1 } }] }] }"""));
         Template.Load("Test")!.Create().Destroy(3);
 
         Assert.Equal(255, RedInTheMiddle(stage.Run(1.5f)));
@@ -50,7 +50,8 @@ public sealed class EffectRendererTests
     [Fact]
     public void A_trail_lies_behind_its_object_and_keeps_its_lift_when_the_object_turns()
     {
-        using var stage = new EmptyStage((Path, """{ "Trail": { "seconds": 0.5, "width": 2, "offset": [0, 1] } }"""));
+        using var stage = new EmptyStage(
+            (Path, """{ "effects": [{ "Trail": { "seconds": 0.5, "width": 2, "offset": [0, 1] } }] }"""));
         var bolt = Template.Load("Test")!.Create(new Vector2(2, 0));
         bolt.Face(-Vector2.UnitX);
         stage.Run(1);
@@ -65,10 +66,12 @@ public sealed class EffectRendererTests
     [Fact]
     public void The_followed_object_shows_through_what_covers_it()
     {
-        using var stage = new EmptyStage((Path, """{ "Ring": { "layer": "Units" } }"""));
+        using var stage = new EmptyStage(
+            (Path, """{ "effects": [{ "Ring": { "layer": "Units" } }] }"""),
+            ("templates/Cover.json", """{ "effects": [{ "Ring": { "colors": "0", "radius": 2 } }] }"""));
         var hero = Template.Load("Test")!.Create();
-        new SceneObject().Add(new Ring { colors = new Ramp([new Color(0, 0, 0)]), radius = 2 });
-        Assert.Equal(0, RedInTheMiddle(stage));
+        Template.Load("Cover")!.Create();
+        Assert.Empty(LitPixels(stage));
 
         Scene.Current.Camera.Follow = hero;
 

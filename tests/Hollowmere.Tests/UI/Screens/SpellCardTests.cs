@@ -20,7 +20,7 @@ public sealed class SpellCardTests
 
     [Theory]
     [InlineData("EmberBolt", "Fire", "Mana cost : 30", "Each cast : Mana Stone ×2", "Cooldown : 1.5s",
-        "Enchants : Sword, Axe", "Enchant effect : Armor up")]
+        "Enchants : Sword, Axe", "Enchant effect : Armor bonus")]
     [InlineData("SummonHound", "Essence cost : 2.5", "Supply used : 3", "Cooldown : 4s")]
     [InlineData("MoonBeastForm", "Mana cost : 18")]
     public void A_card_shows_only_the_lines_that_apply_to_its_spell(string spell, params string[] facts)

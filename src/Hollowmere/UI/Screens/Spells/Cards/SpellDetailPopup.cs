@@ -56,8 +56,8 @@ public partial class SpellDetailPopup : Popup
             .Growing().Anchored(Align.Stretch, Align.Center))),
         Ui.Inset(
             Line(SpellDescriptionType.MPCost, SpellArt.Image("Mana")),
-            Line(SpellDescriptionType.EssenceCost, SpellArt.Image("Essence")),
-            Line(SpellDescriptionType.SupplyCost, SpellArt.Image("Supply")),
+            Line(SpellDescriptionType.EssenceCost, Ui.Glyph("Essence")),
+            Line(SpellDescriptionType.SupplyCost, Ui.Glyph("Supply")),
             Line(SpellDescriptionType.Material, SpellArt.Image("Stone")),
             Line(SpellDescriptionType.Cooldown, Ui.Glyph("Clock")),
             Line(SpellDescriptionType.EnchantParts, SpellArt.Image("Blade")),

@@ -43,7 +43,7 @@ public sealed partial class Memorize
 
     private Column CureGroup()
     {
-        var heading = Ui.Column(1, Title(MemorizeType.Cure, SpellArt.Image("Essence")), Ui.Note("MEMORIZE_WHEN_Cure"));
+        var heading = Ui.Column(1, Title(MemorizeType.Cure, SpellArt.Image("Cure")), Ui.Note("MEMORIZE_WHEN_Cure"));
         return Shelf(Ui.Row(SlotGap, heading.Growing().Anchored(Align.Stretch, Align.Center)).With(SlotWidgets(MemorizeType.Cure)));
     }
 

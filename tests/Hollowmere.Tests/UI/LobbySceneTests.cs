@@ -1,3 +1,4 @@
+using Hollowmere.Battle;
 using Hollowmere.Core;
 using Hollowmere.Data;
 using Hollowmere.Online;
@@ -31,8 +32,9 @@ public sealed class LobbySceneTests
 
         game.Give("Gold", 7).Give("Gem", 3);
         GameManager.Instance.ConsumeEnergy(1, "test");
-        game.Save.memorizedSpells.Buff[0] = game.Data.SpellTemplate.Entities.First(spell => spell.Type == SpellType.Summon).Id;
         GameManager.Instance.AddExp(GameManager.Instance.GetNextLevelRequiredExp());
+        var summon = game.Data.SpellTemplate.Entities.First(spell => spell.Type == SpellType.Summon);
+        SpellManager.Instance.MemorizeSpell(MemorizeType.Buff, 0, summon.Id);
 
         Assert.Equal(("7", "3", "2", "0.0%"), (game.Read("GoldCounter"), game.Read("GemCounter"), game.Read("Level"), game.Read("Exp")));
         Assert.NotEqual(health, game.Read("Health"));

@@ -27,6 +27,8 @@ public sealed partial class SpellManager
 
         Save.memorizedSpells.SlotsOf(type)[index] = spellId;
         QuestManager.Instance.CheckMemorizeSpellQuest(spellId);
+        // The header shows the essence only while a summon is memorized.
+        GameManager.Instance.player?.RefreshPlayerInfo();
     }
 
     public void RemoveMemorizedSpell(MemorizeType type, int index) => MemorizeSpell(type, index, MemorizedSpells.EmptySlot);

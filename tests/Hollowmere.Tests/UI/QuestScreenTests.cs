@@ -125,7 +125,8 @@ public sealed class QuestScreenTests
     private static List<string> NamesOf(TestGame game, params int[] quests) =>
         [.. quests.Select(id => Texts.From(TextTables.QuestName, game.Data.QuestTemplate.Find(id)!.StringId))];
 
-    private static List<string> Rows(TestGame game) => [.. game.Widgets.OfType<QuestList>().Select(row => game.Read(row.Name + "/QuestName"))];
+    private static List<string> Rows(TestGame game) =>
+        [.. game.Widgets.OfType<QuestList>().Select(row => game.Read(row.Name + "/QuestName"))];
 
     private static TestGame StartWith(params (int Id, int Progress)[] quests)
     {

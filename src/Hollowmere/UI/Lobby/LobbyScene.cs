@@ -38,7 +38,8 @@ public sealed partial class LobbyScene : Component
     /// <summary>While the quest screen is open, the badge speaks only for the tab that is out of sight.</summary>
     public void UpdateQuestDot()
     {
-        var claimable = UIManager.Instance.FindPopup<Quests>()?.HasClaimableOnOtherTab ?? QuestManager.Instance.ExistCompleteAvailableQuest();
+        var claimable = UIManager.Instance.FindPopup<Quests>()?.HasClaimableOnOtherTab
+            ?? QuestManager.Instance.ExistCompleteAvailableQuest();
         questDot.SetActive(Data.ShowQuestDot == 1 || claimable);
         questTracker.Refresh();
     }

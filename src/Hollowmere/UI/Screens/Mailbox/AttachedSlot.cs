@@ -42,7 +42,7 @@ public sealed class AttachedSlot : Slot
         currentSpell = spell;
         var figure = spell.StackCount > 0 ? Texts.Number(spell.StackCount) : "";
         Show(SpellManager.Instance.GetSpellIcon(spell.Id), count: figure);
-        frameImage.Background = SpellArt.AwakeningFrame(spell.awakenings?.Count ?? 0);
+        frameImage.AddChild(Ui.Image(SpellArt.AwakeningFrame(spell.awakenings?.Count ?? 0)));
         return this;
     }
 

@@ -1,7 +1,7 @@
 using Hollowmere.Battle;
 using Hollowmere.Core;
-using Hollowmere.UI;
 using Hollowmere.Online;
+using Hollowmere.UI;
 
 namespace Hollowmere;
 

@@ -20,7 +20,8 @@ public sealed class MailboxTests
 
         game.Open("MailboxPopup");
 
-        Assert.Equal(["Timed\n1d 3h", "Timed\n2h 5m", "Timed\n45m", "Lasting"], Enumerable.Range(0, 4).Select(row => game.Read($"Mail {row}")));
+        var rows = Enumerable.Range(0, 4).Select(row => game.Read($"Mail {row}"));
+        Assert.Equal(["Timed\n1d 3h", "Timed\n2h 5m", "Timed\n45m", "Lasting"], rows);
         Assert.False(game.Shows("Mail 4"));
     }
 

@@ -38,7 +38,8 @@ public sealed class MonthlyCardTests
         game.Clock.Now += TimeSpan.FromDays(10);
 
         game.Click("MonthlyRewardButton");
-        Assert.Equal(("Daily reward (3/8)", "D-1", "D-7"), (game.Read("Day 0/Title"), game.Read("Day 0/Expiry"), game.Read("Day 6/Expiry")));
+        Assert.Equal("Daily reward (3/8)", game.Read("Day 0/Title"));
+        Assert.Equal(("D-1", "D-7"), (game.Read("Day 0/Expiry"), game.Read("Day 6/Expiry")));
         game.FillInventory();
         game.Click("Day 0/CASHSHOP_BTN_CLAIM");
         game.ExpectToast("CASHSHOP_TOAST_INVENTORY_FULL");

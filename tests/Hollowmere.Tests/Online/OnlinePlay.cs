@@ -19,7 +19,7 @@ internal static class OnlinePlay
     {
         public IEnumerable<string> Warnings => game.Log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message);
 
-        /// <summary>Waits for the backend, then enters the lobby and leaves open whatever its services show.</summary>
+        /// <summary>Waits for the backend, enters the lobby, and gives the store and the ads time to start.</summary>
         public TestGame GoOnline()
         {
             game.Connect();

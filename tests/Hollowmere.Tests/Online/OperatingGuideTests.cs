@@ -18,18 +18,20 @@ public sealed partial class OperatingGuideTests
         // The statements take the time from SQLite.
         game.Clock.Now = DateTimeOffset.UtcNow;
         game.Start().Connect();
-        List<string> Follow(string heading) => game.Operator.Run(unused.Remove(heading, out var sql) ? sql : throw new KeyNotFoundException(heading));
+        List<string> Follow(string heading) =>
+            game.Operator.Run(unused.Remove(heading, out var sql) ? sql : throw new KeyNotFoundException(heading));
 
         Follow("Open the mailbox");
         Follow("Send a mail");
         game.QuitAndRestart().GoOnline().Click("MailboxButton").Run(RoundTrip);
-        Assert.Equal("Welcome to the mere\n6d 23h", game.Read("Mail 0").Replace("7d 0h", "6d 23h"));
+        Assert.Matches("Welcome to the mere\n(6d 23h|7d 0h)", game.Read("Mail 0"));
         game.Click("Mail 0").Click("MAIL_CLAIM").Run(RoundTrip);
         Assert.Equal((5000, 70), (game.Save.Gold, game.Save.Energy));
 
         Follow("Issue a restore code");
         game.Open("CashShop").Buy("Gold1").Run(LocalBackend.BatchSeconds + RoundTrip);
-        Assert.Matches($@"^purchases/{game.Save.UserId}/orders\|.+\|com.example.hollowmere.gold_1\|", Assert.Single(Follow("Read the ledger")));
+        var order = Assert.Single(Follow("Read the ledger")).Split('|');
+        Assert.Equal(($"purchases/{game.Save.UserId}/orders", "com.example.hollowmere.gold_1"), (order[0], order[2]));
         var reports = Follow("Read the events");
         Assert.EndsWith("""iap_purchase|{"product_id":"com.example.hollowmere.gold_1","is_first_purchase":1}""", reports[0]);
         Assert.Contains($"{game.Save.UserId}|payer|true", reports);

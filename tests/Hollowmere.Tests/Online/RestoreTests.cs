@@ -9,7 +9,8 @@ namespace Hollowmere.Tests;
 
 public sealed class RestoreTests
 {
-    private static readonly string Veteran = UserDataJson.Write(new UserData { UserId = "lost", Level = 9, Gold = 777, DataVersion = 2 });
+    private static readonly string Veteran =
+        UserDataJson.Write(new UserData { UserId = "lost", Level = 9, Gold = 777, DataVersion = 2 });
 
     [Theory]
     [InlineData(" good-code 12", RestoreResult.Success, 1)]

@@ -36,7 +36,9 @@ public sealed class RewardTests
         Assert.Equal((5, 6, 250, 2, 57), (save.Gold, save.Gem, save.Energy, save.Circle, save.InventorySlotCount));
         Assert.Equal((true, false), (save.GoldPack1FirstPurchased, save.GoldPack2FirstPurchased));
         Assert.Equal(1, game.Data.GetMonthlyCardRemaining().TotalDays, precision: 3);
-        Assert.Equal([(1, 3, 0, -1), (2, 1, 4, -1)], save.inventory.Select(item => (item.Id, item.Count, item.EnchantLevel, item.EquipSlot)));
+        Assert.Equal(
+            [(1, 3, 0, -1), (2, 1, 4, -1)],
+            save.inventory.Select(item => (item.Id, item.Count, item.EnchantLevel, item.EquipSlot)));
         Assert.Equal((2, 30), (save.FindSpell(1)!.StackCount, save.FindSpell(1)!.awakenings.Single().Value));
         Assert.Equal(2, game.Warnings.Count(line => line.StartsWith("[Mail]")));
     }

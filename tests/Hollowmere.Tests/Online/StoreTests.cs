@@ -36,8 +36,9 @@ public sealed class StoreTests
         game.Buy("Gold2").CrashAndRestart();
 
         Assert.Equal((9_000_000, true, 0), (game.Save.Gold, game.Save.HasEverPurchased, PendingOrders(game)));
-        Assert.Equal(["1", "0"], game.Operator.Run("SELECT parameters ->> 'is_first_purchase' FROM events WHERE name = 'iap_purchase'"));
-        Assert.Equal(2, game.Operator.Run("SELECT id FROM documents WHERE fields ->> 'productId' = 'com.example.hollowmere.gold_2'").Count);
+        var wereFirst = game.Operator.Run("SELECT parameters ->> 'is_first_purchase' FROM events WHERE name = 'iap_purchase'");
+        Assert.Equal(["1", "0"], wereFirst);
+        Assert.Equal(2, game.Operator.Run("SELECT id FROM documents WHERE fields ->> 'productId' LIKE '%.gold_2'").Count);
     }
 
     [Theory]

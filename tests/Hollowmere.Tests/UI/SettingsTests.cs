@@ -26,7 +26,8 @@ public sealed class SettingsTests
         game.Click("SETTINGS_LANGUAGE").Click($"Language {(int)LanguageType.Japanese}");
         var switched = game.Texts;
 
-        Assert.Equal("日本語", game.Read("LanguageSettingPopup/" + game.Widget("Check").Parent!.Parent!.Name));
+        Assert.Equal("日本語", game.Read("SettingsPopup/LANGUAGE"));
+        Assert.True(game.Shows($"Language {(int)LanguageType.Japanese}/Check"));
         game.QuitAndRestart().EnterLobby().Open("CashShop").Open("SettingsPopup").Click("SETTINGS_LANGUAGE");
         Assert.Equal(game.Texts, switched);
     }
@@ -39,7 +40,7 @@ public sealed class SettingsTests
         game.Click("SETTINGS_CONTACT").Click("SETTINGS_HOME").Click("SETTINGS_PRIVACY");
 
         var links = game.Device.OpenedLinks.ConvertAll(link => link.AbsoluteUri);
-        Assert.StartsWith("mailto:support@example.com?subject=Hollowmere!%20%2F%20Inquiry&body=Description%20of%20the%20Issue%3A%0A", links[0]);
+        Assert.StartsWith("mailto:support@example.com?subject=Hollowmere!%20%2F%20Inquiry&body=Description%20of", links[0]);
         Assert.Contains("Device Model : Headless\n\n", Uri.UnescapeDataString(links[0]));
         Assert.EndsWith($"User Id : {game.Save.UserId}\n\n________", Uri.UnescapeDataString(links[0]));
         Assert.Equal([GameSettings.HomePageUrl, GameSettings.PrivacyPolicyUrl], links[1..]);

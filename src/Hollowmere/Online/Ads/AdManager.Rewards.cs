@@ -86,7 +86,8 @@ public sealed partial class AdManager
         ShowReward(new MailReward(RewardKinds.Item, item: new Item(itemId, count)));
     }
 
-    private static void ShowReward(MailReward reward) => UIManager.Instance.ShowMailReceivedPopup(new MailRewardList([reward]).ToJson());
+    private static void ShowReward(MailReward reward) =>
+        UIManager.Instance.ShowMailReceivedPopup(new MailRewardList([reward]).ToJson());
 
     private void RequestRewarded(AdPlacement placement, Action grant, Action<bool>? onResult)
     {

@@ -72,7 +72,9 @@ public sealed class FirebaseManager : Component
     {
         try
         {
-            var status = OnlineServices.Current is null ? BackendStatus.Missing : await Backend.CheckDependenciesAsync().WithinTimeLimit();
+            var status = OnlineServices.Current is null
+                ? BackendStatus.Missing
+                : await Backend.CheckDependenciesAsync().WithinTimeLimit();
             if (status != BackendStatus.Available)
             {
                 Log.Warning($"[Firebase] 의존성 사용 불가: {status}. 우편함 비활성으로 진행.");

@@ -15,6 +15,8 @@ public sealed record OnlineServices(IBackend Backend, IStore Store, IAdNetwork A
     /// <summary>For calls whose failure is handled anyway: missing services are then one more way to fail.</summary>
     public static OnlineServices Required => Current ?? throw new InvalidOperationException("The online services are switched off.");
 
-    public static OnlineServices Local(App app) =>
-        new(new LocalBackend(app, Path.Combine(app.DataFolder, GameSettings.BackendFile)), new TestStore(app), new LocalAdNetwork(app.Prefs));
+    public static OnlineServices Local(App app) => new(
+        new LocalBackend(app, Path.Combine(app.DataFolder, GameSettings.BackendFile)),
+        new TestStore(app),
+        new LocalAdNetwork(app.Prefs));
 }

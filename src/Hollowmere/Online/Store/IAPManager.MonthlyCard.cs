@@ -34,7 +34,11 @@ public sealed partial class IAPManager
     }
 
     public MailRewardList GetMonthlyDailyRewards() => new(
-        [GoldReward(MONTHLY_CARD_DAILY_GOLD), EnergyReward(MONTHLY_CARD_DAILY_ENERGY), ItemReward(ItemIds.Ether, MONTHLY_CARD_DAILY_ETHER)]);
+    [
+        GoldReward(MONTHLY_CARD_DAILY_GOLD),
+        EnergyReward(MONTHLY_CARD_DAILY_ENERGY),
+        ItemReward(ItemIds.Ether, MONTHLY_CARD_DAILY_ETHER),
+    ]);
 
     public bool ClaimMonthlyReward(int utcDay)
     {

@@ -71,7 +71,8 @@ public sealed class CashShopSlot : Column
         FreeBox => Remaining(Ads.IsFreeBoxClaimedToday() ? 0 : 1, 1, "CASHSHOP_STATE_CLAIMED_TODAY"),
         MonthlyCard when HasCard =>
             $"{Texts.Get("CASHSHOP_STATE_DAYS_LEFT")} {Math.Ceiling(DataManager.Instance.GetMonthlyCardRemaining().TotalDays)}",
-        WeeklyProtection => Remaining(Store.GetWeeklyPackageRemaining(), IAPManager.WeeklyPackageLimit, "CASHSHOP_STATE_WEEKLY_SOLDOUT"),
+        WeeklyProtection =>
+            Remaining(Store.GetWeeklyPackageRemaining(), IAPManager.WeeklyPackageLimit, "CASHSHOP_STATE_WEEKLY_SOLDOUT"),
         _ => PaysDouble ? Texts.Get("CASHSHOP_STATE_FIRST_BONUS") : "",
     };
 

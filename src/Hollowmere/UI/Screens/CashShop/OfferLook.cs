@@ -32,10 +32,11 @@ public static class OfferLook
         _ => IAPManager.Suffixes[product],
     };
 
+    private static int GoldIn(CashShopProduct pack) => IAPManager.Instance.GetGoldPackBaseAmount(IAPManager.GetProductIdOf(pack)!);
+
     private static string Blurb(CashShopProduct product) => product switch
     {
-        Gold1 or Gold2 or Gold3 => Texts.Get(
-            "CASHSHOP_BLURB_GOLD", ("amount", Texts.Amount(IAPManager.Instance.GetGoldPackBaseAmount(IAPManager.GetProductIdOf(product)!)))),
+        Gold1 or Gold2 or Gold3 => Texts.Get("CASHSHOP_BLURB_GOLD", ("amount", Texts.Amount(GoldIn(product)))),
         EnergyAd => Texts.Get("CASHSHOP_BLURB_ENERGY_AD", ("amount", GameConstants.ENERGY_AD_REWARD)),
         MonthlyCard => Texts.Get("CASHSHOP_BLURB_MONTHLY", ("days", GameConstants.MONTHLY_CARD_DURATION_DAYS)),
         _ => Texts.Get("CASHSHOP_BLURB_" + KeyWord(product)),

@@ -17,6 +17,7 @@ internal sealed class BattleScreens : IGalleryScreens
         In("Wood", "BattleRewardPopup", game => Fight(game, FightSeconds).Click("Pouch")),
         In("Shore", "BattleRewardPopup-Empty", game => game.Click("Pouch")),
         In("Wood", "BattleDefeat", _ => Battle.BattleDefeat()),
+        In("DungeonGold", "BattleDefeat-Dungeon", _ => Battle.BattleDefeat()),
         In("Wood", "BattleResult", game => Fight(game)),
         In("Wood", "BattleResult-BagFull", game =>
         {

@@ -30,7 +30,8 @@ public sealed class BattleLog : ScrollView
         if (item.EnchantLevel > 0)
             name = $"+{Texts.Number(item.EnchantLevel)} {name}";
 
-        var message = stringId == ItemIds.Gold ? Texts.Get("BATTLELOG_ITEM_GET_GOLD", ("item", name), ("count", Texts.Amount(item.Count)))
+        var message =
+            stringId == ItemIds.Gold ? Texts.Get("BATTLELOG_ITEM_GET_GOLD", ("item", name), ("count", Texts.Amount(item.Count)))
             : item.Count > 1 ? Texts.Get("BATTLELOG_ITEM_GET_MULTI", ("item", name), ("count", item.Count))
             : Texts.Get("BATTLELOG_ITEM_GET_SINGLE", ("item", name));
         ShowBattleLog(item.EnchantLevel > 0 ? $"<color={ENCHANT_LOG_COLOR}>{message}</color>" : message);
@@ -42,10 +43,13 @@ public sealed class BattleLog : ScrollView
             ShowBattleLog(Texts.Get("BATTLELOG_NOT_ENOUGH_MP", ("spell", SpellName(spellId))));
     }
 
-    public void ShowNotEnoughMaterialLog(int spellId, string material)
+    public void ShowNotEnoughMaterialLog(int spellId, string materialStringId)
     {
-        if (IsFresh($"NotEnoughMat_{spellId}"))
-            ShowBattleLog(Texts.Get("BATTLELOG_NOT_ENOUGH_MATERIAL", ("material", Texts.ItemName(material)), ("spell", SpellName(spellId))));
+        if (!IsFresh($"NotEnoughMat_{spellId}"))
+            return;
+
+        var material = Texts.ItemName(materialStringId);
+        ShowBattleLog(Texts.Get("BATTLELOG_NOT_ENOUGH_MATERIAL", ("material", material), ("spell", SpellName(spellId))));
     }
 
     /// <summary>Moves the lines on by a frame, and keeps one that is still growing in view.</summary>

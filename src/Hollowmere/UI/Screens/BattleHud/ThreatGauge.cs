@@ -74,8 +74,9 @@ public sealed class ThreatGauge : Row
         protected override void ArrangeContent(Rect room)
         {
             bar.Arrange(room);
+            var length = room.Width - PointerRoom;
             foreach (var pointer in pointers)
-                pointer.Image.Arrange(room with { X = room.X + (int)(pointer.Share * (room.Width - PointerRoom)), Width = PointerRoom });
+                pointer.Image.Arrange(room with { X = room.X + (int)(pointer.Share * length), Width = PointerRoom });
         }
     }
 }

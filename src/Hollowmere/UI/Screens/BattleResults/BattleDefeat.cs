@@ -1,3 +1,4 @@
+using Hollowmere.Battle;
 using Hollowmere.Core;
 
 namespace Hollowmere.UI;
@@ -14,7 +15,7 @@ public sealed class BattleDefeat : Popup
         Ui.Column(
             BattleBanner.Create("BATTLE_DEFEAT", Theme.Bad),
             Ui.Label("BATTLE_DEFEAT_BODY").CenterText().Padded(0, 4),
-            Ui.Inset(Ui.Note("BATTLE_DEFEAT_HINT").CenterText())),
+            Ui.Inset(Ui.Note(BattleScene.Instance?.Dungeon is null ? "BATTLE_DEFEAT_HINT" : "DUNGEON_DEFEAT_HINT").CenterText())),
         Ui.MainButton("BTN_CONFIRM", ClickConfirm));
 
     protected override void OnCreated() => Frame.Title.Bind(BattleBanner.PlaceName);

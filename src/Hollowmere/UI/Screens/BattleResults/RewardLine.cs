@@ -25,7 +25,8 @@ public sealed record RewardLine(Item Item, bool Obtained)
         return lines;
     }
 
-    public void ShowIn(InventorySlot slot) => slot.InitInventorySlot(Item.Id, Item.Count, Item.IsEquipped, Item.EnchantLevel, !Obtained);
+    public void ShowIn(InventorySlot slot) =>
+        slot.InitInventorySlot(Item.Id, Item.Count, Item.IsEquipped, Item.EnchantLevel, !Obtained);
 
     private static bool IsStackable(Item item) => DataManager.Instance.ItemTemplate.Find(item.Id)
         is { StringId: ItemIds.Gold or ItemIds.Gem or ItemIds.Energy } or { MaxStack: > 1 };

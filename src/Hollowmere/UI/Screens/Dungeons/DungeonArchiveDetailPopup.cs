@@ -9,6 +9,8 @@ public sealed class DungeonArchiveDetailPopup : DungeonDetailPopup
 
     protected override void OnInit() => BuildRewardPreview();
 
-    private void BuildRewardPreview() => rewardContents.With(
-        Rewards.OrderByDescending(row => row.Guaranteed).ThenByDescending(row => row.DropRate).Select(row => new DungeonRewardSlot(row)));
+    private void BuildRewardPreview() => rewardContents.With(Rewards
+        .OrderByDescending(row => row.Guaranteed)
+        .ThenByDescending(row => row.DropRate)
+        .Select(row => new DungeonRewardSlot(row)));
 }

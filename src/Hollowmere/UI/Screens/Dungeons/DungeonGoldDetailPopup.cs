@@ -10,7 +10,9 @@ public sealed class DungeonGoldDetailPopup : DungeonDifficultyPopup
     protected override Widget BuildDetails() => Ui.Column(
         0,
         DifficultyButtons,
-        Ui.Inset(Ui.Heading("DUNGEON_CLEAR_REWARD"), Ui.Row(Ui.Image(ItemManager.Instance.GetItemIcon(ItemIds.Gold)), goldRewardText)));
+        Ui.Inset(
+            Ui.Heading("DUNGEON_CLEAR_REWARD"),
+            Ui.Row(Ui.Image(ItemManager.Instance.GetItemIcon(ItemIds.Gold)), goldRewardText)));
 
     protected override void OnUpdateUI() =>
         goldRewardText.Text = RewardsOf(GetSelectedDifficulty()).FirstOrDefault(row => row.ItemStringId == ItemIds.Gold) is { } gold

@@ -12,7 +12,8 @@ public sealed class DungeonSpireDetailPopup : DungeonDetailPopup
     private readonly Column floorRewardContents = Ui.Column(2).Named("Rewards");
 
     protected override Widget BuildDetails() => Ui.Column(
-        Ui.Panel(Ui.Fact("SPIRE_BEST_FLOOR", bestFloorText), Ui.Fact("SPIRE_WEEKLY_RESET", weeklyResetText)).Set(panel => panel.Gap = 1),
+        Ui.Panel(Ui.Fact("SPIRE_BEST_FLOOR", bestFloorText), Ui.Fact("SPIRE_WEEKLY_RESET", weeklyResetText))
+            .Set(panel => panel.Gap = 1),
         floorRewardContents);
 
     protected override void OnInit()
@@ -24,7 +25,14 @@ public sealed class DungeonSpireDetailPopup : DungeonDetailPopup
 
     private static string FloorLabel(int interval)
     {
-        var color = interval switch { >= 100 => "#ffe00d", >= 50 => "#d24dff", >= 25 => "#4dff88", >= 10 => "#3cd2ff", _ => "#cccccc" };
+        var color = interval switch
+        {
+            >= 100 => "#ffe00d",
+            >= 50 => "#d24dff",
+            >= 25 => "#4dff88",
+            >= 10 => "#3cd2ff",
+            _ => "#cccccc",
+        };
         var text = interval < 2 ? Texts.Get("SPIRE_EVERY_FLOOR") : Texts.Get("SPIRE_EVERY_N_FLOORS", ("floors", interval));
         return $"<color={color}>{text}</color>";
     }

@@ -12,6 +12,7 @@ public sealed class StageDetailPopup : Popup
     private const int MostFood = 10;
 
     private readonly Banner banner = new();
+    private readonly Label goalText = Ui.Label().CenterText().Named("Goal");
     private readonly SlotGrid dropContents = Ui.SlotGrid(5).Named("Drops");
     private readonly Column dropPreview = Ui.Column();
     private readonly Label timeText = Ui.Label().Named("Time");
@@ -32,6 +33,7 @@ public sealed class StageDetailPopup : Popup
         Frame.Title.Bind(() => Stages.TitleOf(stage));
         banner.Show(stage.Background);
         energyText.Show(stage.EnergyCost);
+        ShowGoal();
         UpdateUI();
         InitDropPreview();
     }
@@ -40,11 +42,19 @@ public sealed class StageDetailPopup : Popup
         null,
         Ui.Column(
             banner,
+            goalText,
             dropPreview.With(Ui.Heading("STAGE_DROPS"), Ui.Inset(dropContents)),
             Ui.Heading("STAGE_TIME", Ui.Pill(Ui.Glyph("Clock"), timeText)),
             foodRow,
             Ui.Note(() => Texts.Get("STAGE_FOOD_HINT", ("seconds", TIME_EXTEND_PER_FOOD))).CenterText()),
         Ui.MainButton("BTN_ENTER", ClickMove).WithCost(energyText));
+
+    // A victory alone opens nothing, which a new player cannot guess.
+    private void ShowGoal()
+    {
+        var killsLeft = stage.MaxProgress - Stages.RecordOf(stage)!.Progress;
+        goalText.Bind(() => Texts.Get("STAGE_GOAL", ("count", killsLeft))).SetActive(killsLeft > 0);
+    }
 
     private void UpdateUI()
     {

@@ -48,10 +48,12 @@ public sealed partial class BattleScene
             return false;
 
         activeBattle = false;
-        spawner.Hero?.StopAutoSpell();
+        StopPlayerSpells();
         spawner.StopSpawning();
         return true;
     }
+
+    private void StopPlayerSpells() => spawner.Hero?.StopAutoSpell();
 
     /// <summary>The timer has run out.</summary>
     private void BattleResult()

@@ -90,11 +90,13 @@ public sealed partial class BattleScene : Component
             return;
         }
 
-        maxProgress = (Dungeon is null ? StageRow?.MaxProgress : Dungeon.DifficultyRow?.MaxProgress) ?? 0;
+        maxProgress = Dungeon is null ? StageRow?.MaxProgress ?? 0 : GetDungeonMaxProgress();
         currentProgress = Dungeon is null ? StageRecord?.Progress ?? 0 : 0;
         if (currentProgress < maxProgress && (Dungeon is null ? UnlocksAnotherStage() : IsGuild))
             UpdateProgressUI();
     }
+
+    private int GetDungeonMaxProgress() => Dungeon?.DifficultyRow?.MaxProgress ?? 0;
 
     private static bool UnlocksAnotherStage() =>
         DataManager.Instance.StageTemplate.Entities.Any(row => row.UnlockCondition == StageRow?.StringId);

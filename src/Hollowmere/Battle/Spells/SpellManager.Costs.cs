@@ -12,6 +12,9 @@ public sealed partial class SpellManager
 
     public static int GetAwakeningBonusInt(int spellId, AwakeningType type) => AwakeningBonuses.Of(spellId)[type];
 
+    public static int GetAwakeningBonusIntByStringId(string spellStringId, AwakeningType type) =>
+        AwakeningBonuses.Of(spellStringId)[type];
+
     /// <summary>Awakenings can at most double a spell's cost, and never add more than the cap.</summary>
     public static int ClampAwakeningManaPenalty(int rawPenalty, int baseMana) =>
         Math.Min(Math.Min(Math.Max(baseMana, 0), rawPenalty), AWAKENING_MANA_PENALTY_CAP);

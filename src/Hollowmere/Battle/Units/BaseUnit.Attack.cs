@@ -7,8 +7,6 @@ namespace Hollowmere.Battle;
 // The basic attack, from the swing to the blow.
 public abstract partial class BaseUnit
 {
-    private const string ArrowPath = "VFX/Arrow";
-    private const string MagicBulletPath = "VFX/MagicBullet";
     private const float SlowestFactor = 0.01f;
 
     /// <summary>How far into the attack interval the blow lands.</summary>
@@ -30,10 +28,14 @@ public abstract partial class BaseUnit
 
     protected virtual AudioManager.SFX? AttackSound => null;
 
-    private string? ProjectilePath => attackType switch
+    private float HitDelay => Math.Clamp(attackHitDelayRatio, 0, 1) * AttackInterval;
+
+    public static bool IsRangedAttackType(AttackType type) => GetProjectileResourceName(type) is not null;
+
+    public static string? GetProjectileResourceName(AttackType type) => type switch
     {
-        AttackType.BowAttack or AttackType.BowSkill => ArrowPath,
-        AttackType.MagicAttack or AttackType.MagicSkill => MagicBulletPath,
+        AttackType.BowAttack or AttackType.BowSkill => "Arrow",
+        AttackType.MagicAttack or AttackType.MagicSkill => "MagicBullet",
         _ => null,
     };
 
@@ -53,8 +55,7 @@ public abstract partial class BaseUnit
         target.OnDamage(final, hitPoint, hitNormal, this);
         if (target.dead)
             NotifyKill(target);
-        if (!dead)
-            OnAttackHit(target, hitPoint, hitNormal);
+        RaiseAttackHit(target, hitPoint, hitNormal);
     }
 
     protected virtual void OnAttackHit(BaseUnit target, Vector2 hitPoint, Vector2 hitNormal) => ApplyBuffOnAttackProcs(target);
@@ -72,6 +73,13 @@ public abstract partial class BaseUnit
     {
         if (sound is { } effect)
             AudioManager.Instance.PlaySFX(effect);
+    }
+
+    /// <summary>An arrow can land after its archer has fallen, and then sets nothing off.</summary>
+    private void RaiseAttackHit(BaseUnit target, Vector2 hitPoint, Vector2 hitNormal)
+    {
+        if (!dead)
+            OnAttackHit(target, hitPoint, hitNormal);
     }
 
     private void Attack()
@@ -100,8 +108,9 @@ public abstract partial class BaseUnit
         if (Rng.Rules.Range(0, 100) < HitChance)
         {
             var damage = Dice.Between(attackMin, attackMax) + attackBonus;
-            var delay = Math.Clamp(attackHitDelayRatio, 0, 1) * interval;
-            StartRoutine(AttackHitRoutine(damage, target, delay));
+            StartRoutine(IsRangedAttackType(attackType)
+                ? AttackProjectileRoutine(damage, target)
+                : AttackHitRoutine(damage, target, target.Position, target.Position - Position));
         }
 
         currentState = UnitState.Idle;
@@ -109,21 +118,25 @@ public abstract partial class BaseUnit
             actionLockUntil = Time.Now + (postAttackHold / Math.Max(GetFreezeSlowFactor(), SlowestFactor));
     }
 
-    private IEnumerator<Wait> AttackHitRoutine(int damage, BaseUnit target, float delay)
+    private IEnumerator<Wait> AttackHitRoutine(int damage, BaseUnit target, Vector2 hitPoint, Vector2 hitNormal)
     {
-        var hitPoint = target.Position;
-        var hitNormal = hitPoint - Position;
-        if (delay > 0)
-            yield return Wait.Seconds(delay);
-        if (dead || !target.IsAlive())
+        if (HitDelay > 0)
+            yield return Wait.Seconds(HitDelay);
+        if (!dead && target.IsAlive())
+            LandBasicHit(target, damage, hitPoint, hitNormal);
+    }
+
+    private IEnumerator<Wait> AttackProjectileRoutine(int damage, BaseUnit target)
+    {
+        if (HitDelay > 0)
+            yield return Wait.Seconds(HitDelay);
+        if (dead || !target.IsAlive() || GetProjectileResourceName(attackType) is not { } name)
             yield break;
 
-        if (ProjectilePath is not { } path)
-            LandBasicHit(target, damage, hitPoint, hitNormal);
-        else if (Template.Load(path) is { } projectile)
+        if (Visuals.Load(name) is { } projectile)
             projectile.Create(Position + projectileSpawnOffset).GetOrAdd<UnitProjectile>().Init(this, target, damage);
         else
-            Log.Warning($"[UnitProjectile] VFX prefab not found: Resources/{path}");
+            Log.Warning($"[UnitProjectile] VFX prefab not found: Resources/VFX/{name}");
     }
 
     private IEnumerator<Wait> AttackAnimationSpeedRoutine(float speedRatio, float duration)

@@ -62,7 +62,7 @@ public abstract partial class BaseUnit
             return;
 
         Die();
-        GetValidDeathKnightKillContributor()?.TrySpawnDeathKnightSkeletonOnKill(this);
+        TrySpawnDeathKnightSkeletonForContributorOnDeath();
     }
 
     protected void Die()

@@ -41,6 +41,9 @@ public abstract partial class BaseUnit
         return true;
     }
 
+    private void TrySpawnDeathKnightSkeletonForContributorOnDeath() =>
+        GetValidDeathKnightKillContributor()?.TrySpawnDeathKnightSkeletonOnKill(this);
+
     private void TrySpawnDeathKnightSkeletonOnKill(BaseUnit victim)
     {
         if (!CanRaise(victim) || Spawner.Instance is not { } spawner)

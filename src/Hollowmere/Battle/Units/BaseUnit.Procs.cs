@@ -17,7 +17,7 @@ public abstract partial class BaseUnit
     }
 
     private static float Awakened(float chance, SpellBuffEntity buff, AwakeningType type) =>
-        chance + AwakeningBonuses.Of(buff.StringId)[type];
+        chance + SpellManager.GetAwakeningBonusIntByStringId(buff.StringId, type);
 
     private int ApplyBuffOnHitDamageModifiers(int incomingDamage, BaseUnit? attacker)
     {

@@ -35,7 +35,7 @@ public abstract partial class BaseUnit
         }
 
         shape.Companion = SpawnShapeChangeCompanion(row.CompanionSpell, shape.Lifetime);
-        Restart(ref shapeChangeCoroutine, ShapeChangeRoutine(shape));
+        StartShapeChangeRoutine(shape);
     }
 
     /// <summary>A temporary copy of the lasting shape is that shape itself, with nothing stacked on it.</summary>
@@ -54,27 +54,54 @@ public abstract partial class BaseUnit
     {
         if (activeShapeChange is null)
             preCharacter = character;
-        else if (shape.IsTemporary && !activeShapeChange.IsTemporary)
-            savedBaseShapeChange = activeShapeChange;
+        else if (!shape.IsTemporary)
+            ClearAllShapeChanges();
+        else if (activeShapeChange.IsTemporary)
+            ClearActiveShapeChange();
         else
-            EndShape(activeShapeChange);
-
-        if (shape.IsTemporary)
-            return;
-
-        EndShape(savedBaseShapeChange);
-        savedBaseShapeChange = null;
+            SaveActiveShapeChangeAsBase();
     }
 
     private void DeActivationShapeChange()
     {
-        shapeChangeCoroutine?.Stop();
-        EndShape(activeShapeChange);
-        var lasting = savedBaseShapeChange;
+        ClearActiveShapeChange();
+        if (savedBaseShapeChange is null)
+            Wear(null);
+        else
+            RestoreSavedBaseShapeChange(savedBaseShapeChange);
+    }
+
+    /// <summary>The shape's clock and upkeep pause, while its buff and its companion go on.</summary>
+    private void SaveActiveShapeChangeAsBase()
+    {
+        StopShapeChangeRoutine();
+        savedBaseShapeChange = activeShapeChange;
+    }
+
+    private void RestoreSavedBaseShapeChange(ShapeChangeState lasting)
+    {
         savedBaseShapeChange = null;
         Wear(lasting);
-        if (lasting is not null)
-            Restart(ref shapeChangeCoroutine, ShapeChangeRoutine(lasting));
+        StartShapeChangeRoutine(lasting);
+    }
+
+    private void ClearActiveShapeChange()
+    {
+        StopShapeChangeRoutine();
+        EndShape(activeShapeChange);
+        activeShapeChange = null;
+    }
+
+    private void ClearSavedBaseShapeChange()
+    {
+        EndShape(savedBaseShapeChange);
+        savedBaseShapeChange = null;
+    }
+
+    private void ClearAllShapeChanges()
+    {
+        ClearActiveShapeChange();
+        ClearSavedBaseShapeChange();
     }
 
     /// <summary>Shows a shape, or the unit's own for none.</summary>
@@ -118,6 +145,10 @@ public abstract partial class BaseUnit
         var hit = new SpellHit(spellStringId, this, damage, row.DamageType, row.HitEffects);
         return SpellManager.CreateDotDamageCircleSpell(hit, Position, row.DotInterval, duration, row.Radius);
     }
+
+    private void StartShapeChangeRoutine(ShapeChangeState shape) => Restart(ref shapeChangeCoroutine, ShapeChangeRoutine(shape));
+
+    private void StopShapeChangeRoutine() => shapeChangeCoroutine?.Stop();
 
     // The dead keep their shape and lose only its effects: a corpse that changed back would stand up again.
     private IEnumerator<Wait> ShapeChangeRoutine(ShapeChangeState shape)

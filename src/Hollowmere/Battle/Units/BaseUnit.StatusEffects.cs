@@ -5,6 +5,9 @@ namespace Hollowmere.Battle;
 // Poison, freeze and stun.
 public abstract partial class BaseUnit
 {
+    public Template? poisonVFX;
+    public Template? freezeVFX;
+    public Template? stunVFX;
     public Vector2 ailmentVFXOffset = new(0, 0.3f);
 
     private readonly List<StatusEffect> statusEffects = [];
@@ -33,16 +36,20 @@ public abstract partial class BaseUnit
         }
 
         statusEffects.Add(new StatusEffect(type, duration, magnitude, tickInterval, source, sourceKey));
-        activeAilmentVFX.Spawn(type, LoadAilmentVFX(type), Object, ailmentVFXOffset);
+        SpawnAilmentVFX(type);
         RefreshAilmentTint();
     }
 
-    private static Template? LoadAilmentVFX(StatusEffectType type) => Template.Load(type switch
+    private void SpawnAilmentVFX(StatusEffectType type)
     {
-        StatusEffectType.Poison => "VFX/Poison",
-        StatusEffectType.Freeze => "VFX/Freeze",
-        _ => "VFX/Stun",
-    });
+        var template = type switch
+        {
+            StatusEffectType.Poison => poisonVFX,
+            StatusEffectType.Freeze => freezeVFX,
+            _ => stunVFX,
+        };
+        activeAilmentVFX.Spawn(type, template, Object, ailmentVFXOffset);
+    }
 
     private StatusEffect? FindStatusEffect(StatusEffectType type)
     {

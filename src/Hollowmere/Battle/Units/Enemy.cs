@@ -78,21 +78,19 @@ public sealed class Enemy : BaseUnit
 
     protected override bool OverrideTargetingTick()
     {
-        if (targetUnit is Player hero)
-            TryRetargetToSummon(FindGuardSummonTarget(hero));
+        if (targetUnit is Player)
+            TryRetargetToSummon(FindGuardSummonTarget());
         return false;
     }
 
     private int ScaleAttack(int damage) => Rounding.Nearest(statMultiplier * damage * attackMultiplier);
 
-    private Summon? FindGuardSummonTarget(Player hero)
+    private Summon? FindGuardSummonTarget()
     {
         Summon? nearest = null;
         foreach (var foe in Foes)
         {
-            if (foe is not Summon { IsGuardSummon: true } guard || guard.summoner != hero)
-                continue;
-            if (!guard.IsAliveWithin(SUMMON_GUARD_INTERCEPT_RADIUS, Position))
+            if (foe is not Summon { IsGuardSummon: true } guard || !CanSummonIntercept(guard))
                 continue;
             if (nearest is null || SquaredDistanceTo(guard) < SquaredDistanceTo(nearest))
                 nearest = guard;
@@ -100,6 +98,9 @@ public sealed class Enemy : BaseUnit
 
         return nearest;
     }
+
+    private bool CanSummonIntercept(Summon summon) =>
+        summon.summoner == targetUnit && summon.IsAliveWithin(SUMMON_GUARD_INTERCEPT_RADIUS, Position);
 
     /// <summary>A guard draws a monster away from the hero, but never away from another summon.</summary>
     private void TryRetargetToSummon(Summon? summon)

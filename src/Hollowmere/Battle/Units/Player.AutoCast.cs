@@ -19,12 +19,11 @@ public sealed partial class Player
     {
         StopAutoSpell();
         InitEssence();
-        var loadout = Save.memorizedSpells;
-        autoSpellCoroutines.Add(StartRoutine(Ticks.Every(EssenceRegenInterval, RegenerateEssence)));
-        autoSpellCoroutines.Add(StartRoutine(AutoAttackSpellRoutine(loadout.Attack)));
-        autoSpellCoroutines.Add(StartRoutine(AutoSlotRoutine(loadout.HP, TryCastHealthSlot)));
-        autoSpellCoroutines.Add(StartRoutine(AutoSlotRoutine(loadout.MP, TryCastManaSlot)));
-        autoSpellCoroutines.Add(StartRoutine(AutoSlotRoutine(loadout.Buff, TryCastBuffSlot)));
+        autoSpellCoroutines.Add(StartRoutine(EssenceRegenRoutine()));
+        autoSpellCoroutines.Add(StartRoutine(AutoAttackSpellRoutine()));
+        autoSpellCoroutines.Add(StartRoutine(AutoHPSpellRoutine()));
+        autoSpellCoroutines.Add(StartRoutine(AutoMPSpellRoutine()));
+        autoSpellCoroutines.Add(StartRoutine(AutoBuffSpellRoutine()));
     }
 
     public void StopAutoSpell()
@@ -48,8 +47,15 @@ public sealed partial class Player
         }
     }
 
-    private IEnumerator<Wait> AutoAttackSpellRoutine(List<int> slots)
+    private IEnumerator<Wait> AutoHPSpellRoutine() => AutoSlotRoutine(Save.memorizedSpells.HP, TryCastHealthSlot);
+
+    private IEnumerator<Wait> AutoMPSpellRoutine() => AutoSlotRoutine(Save.memorizedSpells.MP, TryCastManaSlot);
+
+    private IEnumerator<Wait> AutoBuffSpellRoutine() => AutoSlotRoutine(Save.memorizedSpells.Buff, TryCastBuffSlot);
+
+    private IEnumerator<Wait> AutoAttackSpellRoutine()
     {
+        var slots = Save.memorizedSpells.Attack;
         currentSpellIndex = 0;
         var previousTarget = targetUnit;
         var castOnTarget = new bool[slots.Count];

@@ -53,6 +53,8 @@ public sealed partial class Player
 
     private void RefreshEssenceUI() => GameManager.Instance.playerInfo?.UpdateEssence(this);
 
+    private IEnumerator<Wait> EssenceRegenRoutine() => Ticks.Every(EssenceRegenInterval, RegenerateEssence);
+
     private void RegenerateEssence()
     {
         if (dead || !IsBattleGateOpen)

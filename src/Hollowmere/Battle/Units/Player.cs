@@ -11,6 +11,8 @@ public sealed partial class Player : BaseUnit
 
     private const float HitParticleScatter = 0.3f;
 
+    public Template? hitParticle;
+
     /// <summary>The equipment layers of the current figure; a shape without them keeps its own look.</summary>
     public PlayerCustomizationManager? playerCustomizationManager { get; private set; }
 
@@ -88,6 +90,6 @@ public sealed partial class Player : BaseUnit
         SpellManager.Instance.TryTriggerEnchantOnEvent(EnchantType.OnAttackCast, this, target);
     }
 
-    private static void ShowHitEffect(Vector2 hitPoint) =>
-        Template.Load("VFX/HitSpark").ShowAt(hitPoint + (Rng.Cosmetic.InsideUnitCircle() * HitParticleScatter));
+    private void ShowHitEffect(Vector2 hitPoint) =>
+        hitParticle.ShowAt(hitPoint + (Rng.Cosmetic.InsideUnitCircle() * HitParticleScatter));
 }

@@ -30,7 +30,7 @@ public sealed partial class Summon
         if (!summoner.IsAlive())
             return false;
 
-        if (TryGetPriorityMoveGoal(out var separationGoal))
+        if (TryGetSeparationGoal(out var separationGoal))
         {
             Track(separationGoal);
             return true;
@@ -39,18 +39,19 @@ public sealed partial class Summon
         if (!MustFollow(summoner))
             return false;
 
-        targetUnit = null;
-        Track(summoner.Position + GetFormationOffset());
+        FollowSummoner(summoner);
         return true;
     }
 
+    protected override bool TryGetPriorityMoveGoal(out Vector2 priorityGoal) => TryGetSeparationGoal(out priorityGoal);
+
     /// <summary>A step away from whoever stands too close, which goes before any other walking.</summary>
-    protected override bool TryGetPriorityMoveGoal(out Vector2 priorityGoal)
+    private bool TryGetSeparationGoal(out Vector2 goal)
     {
-        priorityGoal = cachedSeparationGoal;
+        goal = cachedSeparationGoal;
         if (!summoner.IsAlive())
             return false;
-        if (!Ticks.HasReached(separationGoalUntil) && Vector2.Distance(Position, priorityGoal) > SEPARATION_GOAL_REACHED_DISTANCE)
+        if (!Ticks.HasReached(separationGoalUntil) && Vector2.Distance(Position, goal) > SEPARATION_GOAL_REACHED_DISTANCE)
             return true;
 
         var push = GetSeparationPush(summoner);
@@ -60,7 +61,7 @@ public sealed partial class Summon
             return false;
         }
 
-        priorityGoal = cachedSeparationGoal = Position + (push.Normalized() * SEPARATION_MOVE_DISTANCE);
+        goal = cachedSeparationGoal = Position + (push.Normalized() * SEPARATION_MOVE_DISTANCE);
         separationGoalUntil = Time.Now + SEPARATION_REPLAN_INTERVAL;
         return true;
     }
@@ -82,7 +83,20 @@ public sealed partial class Summon
         return false;
     }
 
-    private Vector2 GetFormationOffset()
+    private void FollowSummoner(BaseUnit leader)
+    {
+        targetUnit = null;
+        Track(GetFollowPosition(leader));
+    }
+
+    private Vector2 GetFollowPosition(BaseUnit leader)
+    {
+        var index = GetFormationIndex();
+        var radius = FOLLOW_FORMATION_RADIUS + (index / PlacesPerRing * FOLLOW_FORMATION_RING_STEP);
+        return leader.Position + new Vector2(radius, 0).Rotated(float.DegreesToRadians(index * GoldenAngleDegrees));
+    }
+
+    private int GetFormationIndex()
     {
         var index = 0;
         foreach (var friend in Friends)
@@ -93,8 +107,7 @@ public sealed partial class Summon
                 index++;
         }
 
-        var radius = FOLLOW_FORMATION_RADIUS + (index / PlacesPerRing * FOLLOW_FORMATION_RING_STEP);
-        return new Vector2(radius, 0).Rotated(float.DegreesToRadians(index * GoldenAngleDegrees));
+        return index;
     }
 
     private bool IsSibling(BaseUnit unit) => unit is Summon other && other != this && other.summoner == summoner;

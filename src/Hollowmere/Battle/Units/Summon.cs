@@ -43,7 +43,7 @@ public sealed partial class Summon : BaseUnit
     public override void StartAction()
     {
         OnDeath += OnThisSummonDeath;
-        summoner?.OnDeath += Unsummon;
+        summoner?.OnDeath += OnSummonerDeath;
         base.StartAction();
         if (duration >= 0)
             StartRoutine(SummonRoutine());
@@ -86,7 +86,7 @@ public sealed partial class Summon : BaseUnit
         Refund(essenceRefundPerHit, EssenceSource.Hit);
     }
 
-    protected override void OnDestroy() => summoner?.OnDeath -= Unsummon;
+    protected override void OnDestroy() => summoner?.OnDeath -= OnSummonerDeath;
 
     private IEnumerator<Wait> SummonRoutine()
     {
@@ -94,6 +94,8 @@ public sealed partial class Summon : BaseUnit
             yield return Ticks.Next;
         Unsummon();
     }
+
+    private void OnSummonerDeath() => Unsummon();
 
     private void OnThisSummonDeath()
     {

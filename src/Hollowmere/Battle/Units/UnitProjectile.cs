@@ -29,13 +29,15 @@ public sealed class UnitProjectile : Component
         }
 
         var way = target.Position - Position;
-        if (!Flight.Arrives(way, speed, hitRadius))
-        {
+        if (Flight.Arrives(way, speed, hitRadius))
+            DoHit(caster, target);
+        else
             Object.FlyAlong(way.Normalized(), speed);
-            return;
-        }
+    }
 
-        caster.LandBasicHit(target, damage, target.Position, way);
+    private void DoHit(BaseUnit attacker, BaseUnit victim)
+    {
+        attacker.LandBasicHit(victim, damage, victim.Position, victim.Position - Position);
         impactParticle.ShowAt(Position);
         Destroy();
     }

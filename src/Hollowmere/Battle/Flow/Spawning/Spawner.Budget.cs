@@ -11,13 +11,11 @@ public sealed partial class Spawner
     private const int InitialSpawnAttempts = 5;
     private const float BossChance = 0.2f;
     private const float BudgetInterval = 1f;
-    private const float CleanupInterval = 3f;
 
     public float spawnMinRadius = 5;
     public float spawnMaxRadius = 10;
     public int maxEnemies = 10;
     public float spawnInterval = 3;
-    public float despawnDistance = 10;
     public int initialBudget = 50;
     public int budgetPerSecond = 5;
     public int bossAppearBudgetThreshold = 200;
@@ -59,9 +57,9 @@ public sealed partial class Spawner
         for (var i = 0; i < InitialSpawnAttempts + (DENSITY_EXTRA_INITIAL_SPAWN * DensityTier); i++)
             SpawnEnemyIfAffordable();
 
-        StartRoutine(Ticks.Every(BudgetInterval, () => CurrentBudget += budgetPerSecond));
-        StartRoutine(Ticks.Every(spawnInterval, SpawnWave));
-        StartRoutine(Ticks.Every(CleanupInterval, CleanupDistantEnemies));
+        StartRoutine(BudgetRoutine());
+        StartRoutine(SpawnRoutine());
+        StartRoutine(CleanupRoutine());
         if (IsBossKillDungeon)
             StartRoutine(SpawnDungeonBossRoutine());
     }
@@ -81,6 +79,10 @@ public sealed partial class Spawner
         if (!IsTimeSurvival)
             CurrentBudget = Saturating.Add(CurrentBudget, change);
     }
+
+    private IEnumerator<Wait> BudgetRoutine() => Ticks.Every(BudgetInterval, () => CurrentBudget += budgetPerSecond);
+
+    private IEnumerator<Wait> SpawnRoutine() => Ticks.Every(spawnInterval, SpawnWave);
 
     private void SpawnWave()
     {
@@ -172,35 +174,16 @@ public sealed partial class Spawner
     private IEnumerator<Wait> SpawnDungeonBossRoutine()
     {
         yield return Wait.Seconds(dungeonBossSpawnDelay);
+        SpawnDungeonBoss();
+    }
+
+    private void SpawnDungeonBoss()
+    {
         if (spawningStopped || SpawnCountedEnemy(EnemyBudget.Boss, EnemyBudget.Boss) is not { } boss)
-            yield break;
+            return;
 
         DungeonBoss = boss;
         boss.OnDeath += () => CountKill(boss);
         boss.StartAction();
-    }
-
-    // The dungeon's boss stays however far it strays: without it the battle could not be won.
-    private void CleanupDistantEnemies()
-    {
-        foreach (var unit in enemies)
-        {
-            if (unit != DungeonBoss && Vector2.Distance(unit.Position, HeroPosition) > despawnDistance)
-                Cull(unit);
-        }
-    }
-
-    private void Cull(BaseUnit unit)
-    {
-        Retire(unit);
-        if (unit is not Enemy enemy)
-        {
-            Log.Info("원거리 소환수/비에너미 유닛 제거");
-            return;
-        }
-
-        Release(enemy.spawnCost);
-        if (!IsTimeSurvival)
-            Log.Info($"원거리 몬스터 제거 - 버짓 회수: {enemy.spawnCost}");
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class Spawner
     /// <summary>Puts a monster on the field, set up but not yet acting. One without a row is refused.</summary>
     public Enemy? CreateEnemy(string monster, Vector2 position, bool isBoss = false, float statMultiplier = 1)
     {
-        if (enemyPrefab is null || DataManager.Instance.CharacterTemplate.Find(monster) is not { } row)
+        if (enemyPrefab is null || DataManager.Instance.CharacterTemplate.Find(monster) is null)
         {
             if (refusedMonsters.Add(monster))
                 Log.Error($"[Spawner] The monster '{monster}' has no row in CharacterData, and is not spawned.");
@@ -26,7 +26,7 @@ public sealed partial class Spawner
         enemy.team = Team.Enemy;
         enemy.character = monster;
         enemy.statMultiplier = statMultiplier;
-        enemy.expReward = row.Exp;
+        DetermineExp(enemy);
         if (isBoss)
             MakeBoss(enemy);
 
@@ -35,6 +35,9 @@ public sealed partial class Spawner
         enemy.OnDeath += () => Retire(enemy, CorpseLifetime);
         return enemy;
     }
+
+    private static void DetermineExp(Enemy enemy) =>
+        enemy.expReward = DataManager.Instance.CharacterTemplate.Find(enemy.character)?.Exp ?? 0;
 
     private static void RewardExp(Enemy enemy)
     {
@@ -45,10 +48,13 @@ public sealed partial class Spawner
     private void MakeBoss(Enemy enemy)
     {
         enemy.Object.LocalScale *= BOSS_VISUAL_SCALE;
-        if (monsterPools.Has(EnemyBudget.Boss))
-            return;
+        if (!monsterPools.Has(EnemyBudget.Boss))
+            ApplyFallbackBossStatMultiplier(enemy);
+    }
 
-        // An ordinary monster is standing in.
+    /// <summary>For an ordinary monster that stands in where there is no boss.</summary>
+    private static void ApplyFallbackBossStatMultiplier(Enemy enemy)
+    {
         enemy.healthMultiplier = FALLBACK_BOSS_HEALTH_MULTIPLIER;
         enemy.attackMultiplier = FALLBACK_BOSS_ATTACK_MULTIPLIER;
     }

@@ -30,7 +30,7 @@ public sealed partial class Spawner
     private void StartSpire()
     {
         BeginSpireFloor();
-        StartRoutine(Ticks.Every(ConvergeInterval, PullInStragglers));
+        StartRoutine(SpireConvergeRoutine());
     }
 
     private void SpawnSpireEnemy(EnemyBudget tier, SpireFloor floor)
@@ -56,6 +56,8 @@ public sealed partial class Spawner
         if (--spireFloorAlive <= 0)
             battle.OnSpireFloorCleared();
     }
+
+    private IEnumerator<Wait> SpireConvergeRoutine() => Ticks.Every(ConvergeInterval, PullInStragglers);
 
     private void PullInStragglers()
     {

@@ -112,7 +112,7 @@ public sealed partial class Spawner
         if (!order.UseEssenceRefund)
             return;
 
-        var bonus = AwakeningBonuses.Of(order.SpellStringId)[AwakeningType.SummonEssenceRefundUp];
+        var bonus = SpellManager.GetAwakeningBonusIntByStringId(order.SpellStringId, AwakeningType.SummonEssenceRefundUp);
         summon.essenceRefundPerHit = (row?.EssenceRefundPerHit ?? 0) + bonus;
         summon.essenceRefundOnDeath = row?.EssenceRefundOnDeath ?? 0;
     }

@@ -29,7 +29,7 @@ public sealed class Buff : Component
             return;
         }
 
-        var duration = row.Duration + AwakeningBonuses.Of(buff)[AwakeningType.BuffDurationUp];
+        var duration = row.Duration + SpellManager.GetAwakeningBonusIntByStringId(buff, AwakeningType.BuffDurationUp);
         foreach (var target in targets)
         {
             target.AddBuff(buff, duration, activeVFX);

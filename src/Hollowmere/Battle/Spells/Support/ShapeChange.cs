@@ -24,6 +24,7 @@ public sealed class ShapeChange : Component
     {
         if (row.Duration <= 0)
             return isTemporary ? ENCHANT_SHAPE_CHANGE_DURATION : row.Duration;
-        return isTemporary ? row.Duration : row.Duration + AwakeningBonuses.Of(row.StringId)[AwakeningType.BuffDurationUp];
+        var bonus = isTemporary ? 0 : SpellManager.GetAwakeningBonusIntByStringId(row.StringId, AwakeningType.BuffDurationUp);
+        return row.Duration + bonus;
     }
 }

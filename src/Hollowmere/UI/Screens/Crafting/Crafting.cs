@@ -13,7 +13,7 @@ public sealed class Crafting : Popup
 
     protected override Widget Build() => Screen(
         "CRAFTING_TITLE",
-        Ui.Column(Ui.Image("UI/Banners/DungeonGuild"), Ui.Heading("CRAFTING_RECIPES", currentGoldText), Ui.Scroll(contents)));
+        Ui.Column(Ui.Image("UI/Banners/Forge"), Ui.Heading("CRAFTING_RECIPES", currentGoldText), Ui.Scroll(contents)));
 
     protected override void OnCreated()
     {

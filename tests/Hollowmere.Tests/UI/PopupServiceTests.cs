@@ -65,7 +65,8 @@ public sealed class PopupServiceTests
         Assert.False(game.Run(0.3f).Shows("ToastPopup"));
 
         Assert.Equal("second", game.Run(0.3f).Read("ToastPopup"));
-        Assert.Equal(restingPlace with { Y = 0, Height = restingPlace.Height + 20 }, game.Widget("ToastPopup").Bounds);
+        var bareHeight = restingPlace.Height - first.Padding.Bottom;
+        Assert.Equal(restingPlace with { Y = 0, Height = bareHeight + 20 }, game.Widget("ToastPopup").Bounds);
         Assert.False(game.Run(1.4f).Shows("ToastPopup"));
 
         Service.ShowToast("third");

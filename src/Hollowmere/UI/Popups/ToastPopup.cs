@@ -6,6 +6,9 @@ public sealed class ToastPopup : Widget
     private const int EdgeMargin = 8;
     private const int Narrowest = 140;
 
+    /// <summary>A screen's main button is at the bottom edge, and is often what has just raised the toast.</summary>
+    private const int FooterClearance = 42;
+
     public readonly Label messageText = Ui.Label().CenterText();
 
     public ToastPopup() => AddChild(Ui.Stack(messageText).On(Theme.Picture("Toast")).Padded(12, 7, 12, 8).Centered()
@@ -20,7 +23,7 @@ public sealed class ToastPopup : Widget
         var inset = GetSafeInset(direction);
         (AlignY, Padding) = direction == UIManager.ToastDirection.Top
             ? (Align.Start, new Edges(0, inset, 0, 0))
-            : (Align.End, new Edges(0, 0, 0, inset));
+            : (Align.End, new Edges(0, 0, 0, inset + FooterClearance));
     }
 
     public void Init(string message) => messageText.Text = message;

@@ -38,6 +38,16 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_news_of_a_purchase_leaves_the_buy_button_in_sight()
+    {
+        using var game = NewGame().Give("Gold", 50);
+        game.Click("GeneralShopButton").Click("Offer 1/Plus").Click("BTN_BUY").Run(1);
+
+        var card = game.Widget("ToastPopup").Children.Single();
+        Assert.True(((Widget)card).Bounds.Bottom <= game.Widget("BTN_BUY").Bounds.Y);
+    }
+
+    [Fact]
     public void A_refused_basket_is_kept()
     {
         using var game = NewGame().Give("Gold", 449).LeavingSlots(1);

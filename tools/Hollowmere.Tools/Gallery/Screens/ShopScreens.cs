@@ -14,6 +14,11 @@ internal sealed class ShopScreens : IGalleryScreens
             UIManager.Instance.ShowGoldShop(GoldShopType.MagicShop);
             game.Click("Offer 1/Plus").Click("Offer 1/Plus").Click("Offer 3/Plus");
         }),
+        new("GoldShop-Bought", game =>
+        {
+            UIManager.Instance.ShowGoldShop(GoldShopType.GeneralShop);
+            game.Click("Offer 0/Plus").Click("BTN_BUY").Run(UIManager.toastSlideDuration);
+        }),
         new("GoldShop-Weapons", _ => UIManager.Instance.ShowGoldShop(GoldShopType.WeaponShop)),
         new("GoldShop-Armor", _ => UIManager.Instance.ShowGoldShop(GoldShopType.ArmorShop)),
         new("GoldShop-General", _ => UIManager.Instance.ShowGoldShop(GoldShopType.GeneralShop)),

@@ -14,6 +14,9 @@ public static class Texts
 
     public static string ItemName(string stringId) => From(TextTables.ItemName, stringId);
 
+    /// <summary>Empty for an id that has no row.</summary>
+    public static string ItemName(int itemId) => DataManager.Instance.ItemTemplate.Find(itemId) is { } row ? ItemName(row.StringId) : "";
+
     public static string SpellName(string stringId) => From(TextTables.SpellName, stringId);
 
     public static string DungeonName(string stringId) => From(TextTables.DungeonName, stringId);

@@ -1,4 +1,5 @@
 using Hollowmere.Core;
+using Hollowmere.Data;
 
 namespace Hollowmere.UI;
 
@@ -14,6 +15,11 @@ public class InventorySlot : Slot
     public InventorySlot() => AddChild(equipText);
 
     public int ItemId { get; private set; } = NoItem;
+
+    /// <summary>Shows an entry of the inventory, or an empty slot for none.</summary>
+    public InventorySlot ShowEntry(Item? entry) => entry is null
+        ? InitInventorySlot(NoItem, 0)
+        : InitInventorySlot(entry.Id, entry.Count, entry.IsEquipped, entry.EnchantLevel);
 
     public InventorySlot InitInventorySlot(int itemId, int count, bool equip = false, int enchantLevel = 0, bool unobtained = false)
     {

@@ -27,10 +27,8 @@ public sealed class Inventory : Popup, IItemScreen
     public void UpdateUI()
     {
         tabs.Selected = currentTabIndex;
-        equipContents.SetActive(currentTabIndex == TAB_EQUIPMENT);
-        statContents.SetActive(currentTabIndex == TAB_STATS);
-        equipContents.UpdateUI();
-        statContents.UpdateUI();
+        UpdateEquipInfoUI();
+        UpdateStatInfoUI();
         UpdateInventoryInfoUI();
     }
 
@@ -53,13 +51,7 @@ public sealed class Inventory : Popup, IItemScreen
         ClickTab(TAB_BAG);
     }
 
-    private static void FillSlot(InventorySlot slot, int index)
-    {
-        if (Entries.ElementAtOrDefault(index) is { } item)
-            slot.InitInventorySlot(item.Id, item.Count, item.IsEquipped, item.EnchantLevel);
-        else
-            slot.InitInventorySlot(InventorySlot.NoItem, 0);
-    }
+    private static void FillSlot(InventorySlot slot, int index) => slot.ShowEntry(Entries.ElementAtOrDefault(index));
 
     private static void ClickSlot(int index)
     {
@@ -70,6 +62,18 @@ public sealed class Inventory : Popup, IItemScreen
             UIManager.Instance.ShowPackageDetailPopup(item.Id, canOpen: true);
         else
             UIManager.Instance.ShowInventoryItemDetailPopup(item);
+    }
+
+    private void UpdateEquipInfoUI()
+    {
+        equipContents.SetActive(currentTabIndex == TAB_EQUIPMENT);
+        equipContents.UpdateUI();
+    }
+
+    private void UpdateStatInfoUI()
+    {
+        statContents.SetActive(currentTabIndex == TAB_STATS);
+        statContents.UpdateUI();
     }
 
     private void UpdateInventoryInfoUI()
@@ -102,6 +106,9 @@ public sealed class Inventory : Popup, IItemScreen
     private void ClickExpand()
     {
         UiSound.Select();
+        if (!Items.CanExpandInventory)
+            return;
+
         var price = Texts.Get("GOLD_AMOUNT_FORMAT", ("amount", Texts.Amount(Items.GetInventoryExpandPrice())));
         UIManager.Instance.ShowConfirmPopup($"{Texts.Get("INVENTORY_EXPAND_CONFIRM")}\n\n{price}", Expand);
     }

@@ -21,8 +21,8 @@ public sealed class StatTable : Column
         if (GameManager.Instance.player is not { } hero)
             return;
 
-        foreach (var (index, row) in rows.Index())
-            row.valueText.Text = ValueOf(hero, (StatType)index);
+        foreach (var type in Enum.GetValues<StatType>())
+            rows[(int)type].InitStatList(Texts.Get(Stats.GetStatLocalizationKey(type)), ValueOf(hero, type));
     }
 
     private static string ValueOf(Player hero, StatType type) => type switch

@@ -14,7 +14,7 @@ public partial class ItemDetailPopup
     {
         if (ProcKey(rule.Enchant) is { } key)
             return Texts.Get(key, ("chance", Whole(rule.EnchantValue * level)), ("spell", spellName));
-        if (ItemStat.All.FirstOrDefault(stat => stat.Enchant == rule.Enchant) is not { } stat)
+        if (ItemStat.RaisedBy(rule.Enchant) is not { } stat)
             return "";
 
         var value = SpellManager.GetEnchantEffectiveValue(rule.Enchant, rule.EnchantValue, level);
@@ -48,11 +48,11 @@ public partial class ItemDetailPopup
         _ => false,
     };
 
-    private static string EnchantText(ItemDataEntity item, Item entry, Line line)
+    private static string EnchantText(Item entry, Line line)
     {
         var level = entry.EnchantLevel;
         var spell = Data.SpellTemplate.Find(entry.EnchantSpell)?.StringId;
-        var rule = Data.EnchantTemplate.Entities.FirstOrDefault(row => row.Spell == spell && row.Part == item.Type);
+        var rule = SpellManager.FindEnchantRule(entry);
         return line switch
         {
             Line.Enchant when spell is not null => $"+{Texts.Number(level)} {Texts.SpellName(spell)}",
@@ -69,10 +69,10 @@ public partial class ItemDetailPopup
         Line.Material => Captioned("MATERIAL", Texts.Get($"MATERIAL_{item.Material}")),
         Line.HandType when item.HandType == HandType.TwoHand => Texts.Get("ITEM_TWO_HAND"),
         Line.UseRestriction when item.Type == ItemType.SpellBook =>
-            Captioned("ITEM_USE_RESTRICT", Texts.Get("SPELL_CIRCLE", ("circle", SpellOfBook(item)?.Circle ?? 0))),
+            Captioned("ITEM_USE_RESTRICT", SpellTexts.Circle(SpellOfBook(item)?.Circle ?? 0)),
         Line.DescriptionText when item.HasDescription => Texts.From(TextTables.ItemDescription, item.StringId),
         Line.Enchant or Line.EnchantLevel or Line.EnchantEffect when currentItem is { EnchantLevel: > 0 } entry =>
-            EnchantText(item, entry, line),
+            EnchantText(entry, line),
         _ => "",
     };
 }

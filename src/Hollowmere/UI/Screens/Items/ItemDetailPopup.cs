@@ -46,7 +46,7 @@ public partial class ItemDetailPopup : Popup
         if (currentItemTemplate is not { } item)
             return;
 
-        slot.InitInventorySlot(item.Id, currentItem?.Count ?? 1, currentItem is { IsEquipped: true }, currentItem?.EnchantLevel ?? 0);
+        slot.ShowEntry(currentItem ?? new Item(item.Id, 1));
         titleLines.DestroyChildren();
         titleLines.With(Rows(item, Line.Name, Line.Enchant));
         contents.DestroyChildren();

@@ -28,11 +28,11 @@ public sealed class ItemSellPopup : Popup
 
         sellCount = maxCount = Math.Max(1, item.Count);
         unitPrice = ItemManager.Instance.GetSellPrice(item.Id);
-        slot.InitInventorySlot(item.Id, item.Count, item.IsEquipped, item.EnchantLevel);
+        slot.ShowEntry(item);
         itemNameText.Bind(TextTables.ItemName, row.StringId);
         unitPriceText.Show(unitPrice);
-        sellCountStepper.Minus.OnClick = () => ChangeCount(-1);
-        sellCountStepper.Plus.OnClick = () => ChangeCount(1);
+        sellCountStepper.Minus.OnClick = ClickMinus;
+        sellCountStepper.Plus.OnClick = ClickPlus;
         sellButton.OnClick = () => ClickSell(item, detailPopup);
         UpdateUI();
     }
@@ -42,8 +42,14 @@ public sealed class ItemSellPopup : Popup
         Ui.Column(
             new ItemShowcase(slot, itemNameText, unitPriceText),
             Ui.Inset(Ui.Fact("SELL_COUNT", sellCountStepper), Ui.Divider(), Ui.Fact("SELL_TOTAL", itemSellPriceText).Padded(0, 3))),
-        Ui.Button("BTN_CANCEL", ClickClose),
+        Ui.Button("BTN_CANCEL", ClickCancel),
         sellButton);
+
+    private void ClickPlus() => ChangeCount(1);
+
+    private void ClickMinus() => ChangeCount(-1);
+
+    private void ClickCancel() => ClickClose();
 
     private void ChangeCount(int step)
     {

@@ -31,5 +31,8 @@ internal sealed record ItemStat(Line Line, StatType Stat, EnchantType Enchant, s
 
     public bool IsElement => Stat >= StatType.ElementFire;
 
+    /// <summary>Null for an enchant that casts a spell instead.</summary>
+    public static ItemStat? RaisedBy(EnchantType enchant) => All.FirstOrDefault(stat => stat.Enchant == enchant);
+
     public static Image IconOf(StatType stat) => Ui.Image($"Icons/Stat/{stat}");
 }

@@ -36,7 +36,7 @@ public sealed class PackageDetailPopup : Popup
     private static Widget ContentRow(Item content, int index) => Ui.ListRow(
         () => ClickSlot(content.Id),
         new InventorySlot().InitInventorySlot(content.Id, content.Count),
-        Ui.Label(() => Texts.ItemName(Data.ItemTemplate.Find(content.Id)!.StringId)).Growing()).Named($"Content {index}");
+        Ui.Label(() => Texts.ItemName(content.Id)).Growing()).Named($"Content {index}");
 
     private static void ClickSlot(int itemId)
     {

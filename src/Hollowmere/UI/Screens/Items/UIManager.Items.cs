@@ -1,4 +1,3 @@
-using Hollowmere.Core;
 using Hollowmere.Data;
 
 namespace Hollowmere.UI;
@@ -22,6 +21,5 @@ public sealed partial class UIManager
         InstantiatePopup<PackageDetailPopup>().InitPackageDetailPopup(itemId, canOpen);
 
     /// <summary>Announces something that the player has just got: "Ether x3".</summary>
-    public void ShowItemToast(int itemId, int quantity) =>
-        ShowToast($"{Texts.ItemName(DataManager.Instance.ItemTemplate.Find(itemId)!.StringId)} x{Texts.Number(quantity)}");
+    public void ShowItemToast(int itemId, int quantity) => ShowToast($"{Texts.ItemName(itemId)} x{Texts.Number(quantity)}");
 }

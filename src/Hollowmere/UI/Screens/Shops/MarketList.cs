@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hollowmere.UI;
 
 /// <summary>The market's six stalls. They sell nothing: a knock on the shutters is only logged.</summary>
@@ -10,21 +12,32 @@ public sealed class MarketList : Column
         Gap = Theme.Gap;
         this.With(
             Ui.Row(
-                Stall("PurchasePackage", "UI/Offers/starter_pack", "패키지 구매 버튼 클릭"),
-                Stall("PurchaseBox0", "UI/Offers/free_box", "박스0 구매 버튼 클릭"),
-                Stall("PurchaseBox1", "UI/Offers/weekly_protection", "박스1 구매 버튼 클릭")).Growing(),
+                Stall("starter_pack", PurchasePackage),
+                Stall("free_box", PurchaseBox0),
+                Stall("weekly_protection", PurchaseBox1)).Growing(),
             Ui.Row(
-                Stall("PurchaseGold0", "UI/Offers/gold_1", "골드0 구매 버튼 클릭"),
-                Stall("PurchaseGold1", "UI/Offers/gold_2", "골드1 구매 버튼 클릭"),
-                Stall("PurchaseGold2", "UI/Offers/gold_3", "골드2 구매 버튼 클릭")).Growing());
+                Stall("gold_1", PurchaseGold0),
+                Stall("gold_2", PurchaseGold1),
+                Stall("gold_3", PurchaseGold2)).Growing());
     }
 
-    private static Button Stall(string name, string picture, string logLine)
+    private static void PurchasePackage() => Log.Info("패키지 구매 버튼 클릭");
+
+    private static void PurchaseBox0() => Log.Info("박스0 구매 버튼 클릭");
+
+    private static void PurchaseBox1() => Log.Info("박스1 구매 버튼 클릭");
+
+    private static void PurchaseGold0() => Log.Info("골드0 구매 버튼 클릭");
+
+    private static void PurchaseGold1() => Log.Info("골드1 구매 버튼 클릭");
+
+    private static void PurchaseGold2() => Log.Info("골드2 구매 버튼 클릭");
+
+    private static Button Stall(string picture, Action onClick, [CallerArgumentExpression(nameof(onClick))] string name = "")
     {
         var face = Ui.Column(
-            Ui.Image(picture).Set(image => image.Tint = InShadow),
+            Ui.Image($"UI/Offers/{picture}").Set(image => image.Tint = InShadow),
             Ui.Pill(Ui.Glyph("Lock"), Ui.Note("MARKET_STALL_CLOSED")).Centered());
-        return new Button { OnClick = () => Log.Info(logLine) }
-            .With(face.Centered()).On(Theme.Picture("Inset")).Growing().Named(name);
+        return new Button { OnClick = onClick }.With(face.Centered()).On(Theme.Picture("Inset")).Growing().Named(name);
     }
 }

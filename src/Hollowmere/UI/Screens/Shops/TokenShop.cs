@@ -19,7 +19,7 @@ public sealed class TokenShop : Shop
             from row in Data.TokenShopTemplate.Entities
             where row.TokenType == type
             let item = Data.ItemTemplate.Find(row.Item)!
-            select new ShopOffer(item, row.Quantity, row.Price, row.DailyStock, $"Token_{type:D}_{row.Item}");
+            select new ShopOffer(item, row.Quantity, row.Price, row.DailyStock, GetStockKey(row));
         Stock(type == TokenType.AdventurerSeal ? "MENU_ADVENTURER_SEAL_SHOP" : "MENU_MAGUS_SIGIL_SHOP", $"{type}Shop", [.. offers]);
     }
 
@@ -36,4 +36,6 @@ public sealed class TokenShop : Shop
         UiSound.Select();
         base.ClickPurchase();
     }
+
+    private string GetStockKey(TokenShopDataEntity row) => $"Token_{tokenType:D}_{row.Item}";
 }

@@ -7,8 +7,7 @@ namespace Hollowmere.UI;
 /// <summary>Shows what a spell's next awakening may bring and what it costs, and performs it.</summary>
 public sealed class AwakeningPopup : Popup
 {
-    private readonly SpellBookSlot before = new();
-    private readonly SpellBookSlot after = new();
+    private readonly AwakeningPreview preview = new();
     private readonly Column awakeningContents = Ui.Inset().Named("Effects");
     private readonly Column materialContents = Ui.Panel().Named("Materials");
 
@@ -18,9 +17,7 @@ public sealed class AwakeningPopup : Popup
     {
         currentSpellId = spellId;
         var spellManager = SpellManager.Instance;
-        var step = spellManager.GetCurrentAwakeningStep(spellId);
-        before.ShowSpell(spellId, step);
-        after.ShowSpell(spellId, step + 1);
+        preview.Show(spellId, spellManager.GetCurrentAwakeningStep(spellId) + 1);
         awakeningContents.With(SpellManager.PossibleAwakenings(spellId).Select(EffectRow));
         if (spellManager.GetNextAwakeningMaterial(spellId) is not { } cost)
             return;
@@ -40,7 +37,7 @@ public sealed class AwakeningPopup : Popup
     protected override Widget Build() => Card(
         "AWAKEN_TITLE",
         Ui.BareScroll(Ui.Column(
-            Ui.Plaque(Ui.Row(10, before, Ui.Glyph("Right"), after).Centered()),
+            preview,
             Ui.Heading("AWAKEN_POSSIBLE"),
             awakeningContents,
             Ui.Note("AWAKEN_HINT"),

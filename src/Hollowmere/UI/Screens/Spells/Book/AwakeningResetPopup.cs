@@ -6,8 +6,7 @@ namespace Hollowmere.UI;
 /// <summary>Asks whether to clear a spell's awakenings for gold.</summary>
 public sealed class AwakeningResetPopup : Popup
 {
-    private readonly SpellBookSlot before = new();
-    private readonly SpellBookSlot after = new();
+    private readonly AwakeningPreview preview = new();
     private readonly CostLabel costText = Ui.Cost().OnPill().Named("Cost");
     private Action? onResetComplete;
 
@@ -17,8 +16,7 @@ public sealed class AwakeningResetPopup : Popup
     {
         currentSpellId = spellId;
         this.onResetComplete = onResetComplete;
-        before.InitSpellBookSlot(spellId, stackCount: 0, active: true);
-        after.ShowSpell(spellId, awakeningStep: 0);
+        preview.Show(spellId, stepAfter: 0);
         var cost = SpellManager.Instance.GetAwakeningResetGoldCost(spellId);
         costText.Show(cost, affordable: DataManager.Instance.userData.Gold >= cost);
     }
@@ -26,7 +24,7 @@ public sealed class AwakeningResetPopup : Popup
     protected override Widget Build() => Card(
         "AWAKEN_RESET_TITLE",
         Ui.Column(
-            Ui.Plaque(Ui.Row(10, before, Ui.Glyph("Right"), after).Centered()),
+            preview,
             Ui.Label("AWAKEN_RESET_INFO").CenterText().Padded(2, 4),
             Ui.Panel(Ui.Fact("AWAKEN_RESET_COST", costText))),
         Ui.Button("BTN_CANCEL", ClickClose),

@@ -34,24 +34,10 @@ public partial class SpellDetailPopup
 
     public static string GetEnchantEffectLabel(EnchantType type) => type switch
     {
-        EnchantType.AddStatMaxHealth => StatUp("STAT_MAX_HEALTH"),
-        EnchantType.AddStatMaxMana => StatUp("STAT_MAX_MANA"),
-        EnchantType.AddStatAttackBonus => StatUp("STAT_ATTACK"),
-        EnchantType.AddStatArmor => StatUp("STAT_ARMOR"),
-        EnchantType.AddStatAttackSpeed => StatUp("STAT_ATTACK_SPEED"),
-        EnchantType.AddStatMoveSpeed => StatUp("STAT_MOVE_SPEED"),
-        EnchantType.AddStatAccuracy => StatUp("STAT_ACCURACY"),
-        EnchantType.AddStatFireElement => StatUp("STAT_ELEMENT_FIRE"),
-        EnchantType.AddStatIceElement => StatUp("STAT_ELEMENT_ICE"),
-        EnchantType.AddStatWindElement => StatUp("STAT_ELEMENT_WIND"),
-        EnchantType.AddStatLightningElement => StatUp("STAT_ELEMENT_LIGHTNING"),
-        EnchantType.AddStatCriticalRate => StatUp("STAT_CRITICAL_RATE"),
-        EnchantType.AddStatCriticalDamage => StatUp("STAT_CRITICAL_DAMAGE"),
-        EnchantType.AddStatSpellPower => StatUp("STAT_SPELL_POWER"),
         EnchantType.RepeatCast => Texts.Get("ENCHANT_DESC_REPEAT"),
         EnchantType.OnAttackCast => Texts.Get("ENCHANT_DESC_ONATTACK"),
         EnchantType.OnHitCast => Texts.Get("ENCHANT_DESC_ONHIT"),
-        _ => "",
+        _ => ItemStat.RaisedBy(type) is { } stat ? $"{Texts.Get(stat.Key)} {Texts.Get("ENCHANT_STAT_UP")}" : "",
     };
 
     public string BuildAwakeningEffectsText(int spellId)
@@ -64,8 +50,6 @@ public partial class SpellDetailPopup
         var effects = awakenings.Select(gained => $"{SpellTexts.AwakeningName(gained.Id)} {SpellTexts.AwakeningValue(gained)}");
         return string.Join('\n', effects.Prepend(level));
     }
-
-    private static string StatUp(string statKey) => $"{Texts.Get(statKey)} {Texts.Get("ENCHANT_STAT_UP")}";
 
     private static IEnumerable<EnchantDataEntity> EnchantRules(string spellStringId) =>
         DataManager.Instance.EnchantTemplate.Entities.Where(rule => rule.Spell == spellStringId);

@@ -16,10 +16,10 @@ public sealed partial class Memorize
         Ui.Button(() => Texts.Get(Data.LoopAttackSpells ? "MEMORIZE_LOOP_ON" : "MEMORIZE_LOOP_OFF")).Named("LoopButton");
 
     protected override Widget Build() => Screen("MEMORIZE_TITLE", Ui.BareScroll(Ui.Column(
-        Group(MemorizeType.Attack, SpellArt.Image("Blade"), LoopSwitch(), TipType.MEMORIZE_ATTACK),
-        Group(MemorizeType.Buff, SpellArt.Image("Sparkle"), Ui.Note("MEMORIZE_WHEN_Buff"), TipType.MEMORIZE_BUFF),
-        Group(MemorizeType.HP, Ui.Glyph("Heart"), Ui.Note("MEMORIZE_WHEN_HP"), TipType.MEMORIZE_HP),
-        Group(MemorizeType.MP, SpellArt.Image("Mana"), Ui.Note("MEMORIZE_WHEN_MP"), TipType.MEMORIZE_MP),
+        Group(MemorizeType.Attack, ClickAttackSlot, SpellArt.Image("Blade"), LoopSwitch(), TipType.MEMORIZE_ATTACK),
+        Group(MemorizeType.Buff, ClickBuffSlot, SpellArt.Image("Sparkle"), Ui.Note("MEMORIZE_WHEN_Buff"), TipType.MEMORIZE_BUFF),
+        Group(MemorizeType.HP, ClickHPSlot, Ui.Glyph("Heart"), Ui.Note("MEMORIZE_WHEN_HP"), TipType.MEMORIZE_HP),
+        Group(MemorizeType.MP, ClickMPSlot, SpellArt.Image("Mana"), Ui.Note("MEMORIZE_WHEN_MP"), TipType.MEMORIZE_MP),
         CureGroup(),
         Ui.Row(
             3,
@@ -37,14 +37,15 @@ public sealed partial class Memorize
     private static TextButton Topic(string key, TipType tip) =>
         Ui.SmallButton(key, () => ClickTip(tip), ButtonStyle.Wood).WithIcon(Ui.Glyph("Question")).Padded(2, 3).Growing();
 
-    private Column Group(MemorizeType group, Image glyph, Widget remark, TipType tip) => Shelf(
+    private Column Group(MemorizeType group, Action<int> onClick, Image glyph, Widget remark, TipType tip) => Shelf(
         Ui.Row(Title(group, glyph).Growing(), remark, TipButton(tip).Named($"Tip {group}")),
-        Ui.Grid(Math.Clamp(SlotsOf(group).Count, 1, SlotsPerRow), SlotWidgets(group)).Set(grid => grid.Gap = SlotGap));
+        Ui.Grid(Math.Clamp(SlotsOf(group).Count, 1, SlotsPerRow), SlotWidgets(group, onClick)).Set(grid => grid.Gap = SlotGap));
 
     private Column CureGroup()
     {
         var heading = Ui.Column(1, Title(MemorizeType.Cure, SpellArt.Image("Cure")), Ui.Note("MEMORIZE_WHEN_Cure"));
-        return Shelf(Ui.Row(SlotGap, heading.Growing().Anchored(Align.Stretch, Align.Center)).With(SlotWidgets(MemorizeType.Cure)));
+        var row = Ui.Row(SlotGap, heading.Growing().Anchored(Align.Stretch, Align.Center));
+        return Shelf(row.With(SlotWidgets(MemorizeType.Cure, ClickCureSlot)));
     }
 
     private Widget LoopSwitch()
@@ -55,11 +56,12 @@ public sealed partial class Memorize
         return Ui.Stack(loopAttackSpellsButton, loopOutline);
     }
 
-    private List<MemorizeSlot> SlotWidgets(MemorizeType group) => [.. SlotsOf(group).Select((_, index) => AddSlot(group, index))];
+    private List<MemorizeSlot> SlotWidgets(MemorizeType group, Action<int> onClick) =>
+        [.. SlotsOf(group).Select((_, index) => AddSlot(group, index, onClick))];
 
-    private MemorizeSlot AddSlot(MemorizeType group, int index)
+    private MemorizeSlot AddSlot(MemorizeType group, int index, Action<int> onClick)
     {
-        var slot = new MemorizeSlot { OnClick = () => ClickSlot(group, index) }.Centered().Named($"{group} {index}");
+        var slot = new MemorizeSlot { OnClick = () => onClick(index) }.Centered().Named($"{group} {index}");
         slots.Add((group, index, slot));
         return slot;
     }

@@ -57,6 +57,16 @@ public sealed partial class Memorize : Popup
         UpdateLoopOptionUI();
     }
 
+    private void ClickAttackSlot(int index) => ClickSlot(MemorizeType.Attack, index);
+
+    private void ClickBuffSlot(int index) => ClickSlot(MemorizeType.Buff, index);
+
+    private void ClickHPSlot(int index) => ClickSlot(MemorizeType.HP, index);
+
+    private void ClickMPSlot(int index) => ClickSlot(MemorizeType.MP, index);
+
+    private void ClickCureSlot(int index) => ClickSlot(MemorizeType.Cure, index);
+
     private void ClickSlot(MemorizeType group, int index)
     {
         UiSound.Select();

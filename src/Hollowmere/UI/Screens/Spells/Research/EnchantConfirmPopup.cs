@@ -8,7 +8,7 @@ public sealed class EnchantConfirmPopup : Popup
 
     public void InitEnchantConfirmPopup(Action? onConfirm, int successRate)
     {
-        infoText.Text = Texts.Get("ENCHANT_CONFIRM_INFO", ("rate", successRate));
+        SetInfoText(successRate);
         enchantButton.OnClick = () =>
         {
             onConfirm?.Invoke();
@@ -17,4 +17,6 @@ public sealed class EnchantConfirmPopup : Popup
     }
 
     protected override Widget Build() => Card("POPUP_CONFIRM", infoText, Ui.Button("BTN_CANCEL", ClickClose), enchantButton);
+
+    private void SetInfoText(int rate) => infoText.Text = Texts.Get("ENCHANT_CONFIRM_INFO", ("rate", rate));
 }

@@ -12,15 +12,12 @@ public sealed class ItemList : ListRow
 
     public ItemList() => Cells.With(slot, Ui.Column(1, nameText, enchantText).Growing().Anchored(Align.Stretch, Align.Center));
 
-    public static string NameOf(Item item) =>
-        DataManager.Instance.ItemTemplate.Find(item.Id) is { } row ? Texts.ItemName(row.StringId) : "";
-
     public ItemList InitItemList(Item item)
     {
-        nameText.Text = NameOf(item);
+        nameText.Text = Texts.ItemName(item.Id);
         enchantText.Text = item.EnchantLevel > 0 ? $"+{item.EnchantLevel} {SpellTexts.Name(item.EnchantSpell)}" : "";
         enchantText.SetActive(item.EnchantLevel > 0);
-        slot.InitInventorySlot(item.Id, item.Count, item.IsEquipped, item.EnchantLevel);
+        slot.ShowEntry(item);
         return this.Named($"Item {DataManager.Instance.ItemTemplate.Find(item.Id)?.StringId}");
     }
 }

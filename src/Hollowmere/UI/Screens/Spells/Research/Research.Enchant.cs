@@ -56,7 +56,7 @@ public sealed partial class Research
 
     private PopupMessageType? EnchantRefusal()
     {
-        if (selectedEnchantItem is null || selectedEnchantSpell is null)
+        if (!IsEnchantComplete)
             return PopupMessageType.SELECT_ITEM_AND_SPELL;
         if (Data.EnchantTemplate.Entities.Count == 0)
             return PopupMessageType.ENCHANT_NO_TEMPLATE;

@@ -16,6 +16,8 @@ public sealed partial class Research
 
     private EnchantAttempt? Attempt => EnchantAttempt.Of(selectedEnchantItem, selectedEnchantSpell);
 
+    private bool IsEnchantComplete => selectedEnchantItem is not null && selectedEnchantSpell is not null;
+
     private static bool IsRune(Item? item) =>
         item is { Count: > 0 } && RowOf(item)?.StringId is ItemIds.ProtectionRune or ItemIds.BlessedProtectionRune;
 
@@ -35,9 +37,12 @@ public sealed partial class Research
         runeSlot.Show(selectedRune);
         runeSlot.SetActive(isRisky);
         SetEnchantDangerBlink(isRisky && selectedRune is null);
-        ShowReadiness(enchantSlider, complete: selectedEnchantItem is not null && selectedEnchantSpell is not null);
-        ShowCost(enchantGoldCostText, GetEnchantGoldCost(RowOf(selectedEnchantSpell)?.Circle ?? 0));
+        ShowReadiness(enchantSlider, IsEnchantComplete);
+        HandleResearchInfoPopup(ResearchTab.Enchant, IsEnchantComplete, ref enchantInfoShown);
+        UpdateEnchantGoldCostUI();
     }
+
+    private void UpdateEnchantGoldCostUI() => ShowCost(enchantGoldCostText, GetEnchantGoldCost(RowOf(selectedEnchantSpell)?.Circle ?? 0));
 
     private void ClickEnchantItemSlot()
     {

@@ -29,8 +29,11 @@ public sealed partial class Research
         foreach (var (socket, spell) in spellSlots.Zip(selectedFusionSpells))
             socket.Show(spell);
         ShowReadiness(fusionSlider, IsFusionComplete);
-        ShowCost(fusionGoldCostText, GetFusionGoldCost(GetSelectedFusionCircle()));
+        HandleResearchInfoPopup(ResearchTab.Fusion, IsFusionComplete, ref fusionInfoShown);
+        UpdateFusionGoldCostUI(GetSelectedFusionCircle());
     }
+
+    private void UpdateFusionGoldCostUI(int circle) => ShowCost(fusionGoldCostText, GetFusionGoldCost(circle));
 
     private void ClickSpellSlot(int slot)
     {

@@ -43,7 +43,7 @@ public sealed partial class Research
 
     private IEnumerable<string> EnchantRateLines()
     {
-        if (selectedEnchantItem is null || selectedEnchantSpell is null)
+        if (!IsEnchantComplete)
             return [Texts.Get("RATE_ENCHANT_NOT_READY")];
         if (Attempt is not { Rule: var rule } attempt)
             return [Texts.Get("RATE_ENCHANT_NO_RULE")];

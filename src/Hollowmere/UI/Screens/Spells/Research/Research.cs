@@ -8,8 +8,9 @@ public sealed partial class Research : Popup
 {
     private ResearchTab currentTab;
 
-    /// <summary>Whether the open tab has had its chance to explain itself since it was opened.</summary>
-    private bool infoShown;
+    // Each tab explains itself once a visit.
+    private bool fusionInfoShown;
+    private bool enchantInfoShown;
 
     /// <summary>The two kinds of research, in the order of their tabs.</summary>
     public enum ResearchTab
@@ -41,6 +42,16 @@ public sealed partial class Research : Popup
     private static void PickSpareSpell(List<Spell> offered, Action<Spell> onSelect) =>
         UIManager.Instance.ShowSpellSelectPopup(offered, SpellList.SubTextType.Circle, showStack: true, onSelect);
 
+    private static void HandleResearchInfoPopup(ResearchTab tab, bool complete, ref bool shown)
+    {
+        if (!complete || shown)
+            return;
+
+        shown = true;
+        if (!ResearchDetailPopup.IsHidden(tab))
+            UIManager.Instance.ShowResearchDetailPopup(tab);
+    }
+
     private void ClickTab(int index)
     {
         UiSound.Select();
@@ -50,7 +61,7 @@ public sealed partial class Research : Popup
         currentTab = (ResearchTab)index;
         (selectedEnchantItem, selectedEnchantSpell, selectedRune) = (null, null, null);
         Array.Clear(selectedFusionSpells);
-        infoShown = false;
+        fusionInfoShown = enchantInfoShown = false;
         UpdateUI();
     }
 
@@ -73,17 +84,6 @@ public sealed partial class Research : Popup
     {
         gauge.Value = complete ? 1 : 0;
         viewRates.SetActive(complete);
-        HandleResearchInfoPopup(complete);
-    }
-
-    private void HandleResearchInfoPopup(bool complete)
-    {
-        if (!complete || infoShown)
-            return;
-
-        infoShown = true;
-        if (!ResearchDetailPopup.IsHidden(currentTab))
-            UIManager.Instance.ShowResearchDetailPopup(currentTab);
     }
 
     private void ClickRateInfo() =>

@@ -27,9 +27,8 @@ public sealed class ResearchSocket : Column
 
     public void Show(Item? item)
     {
-        itemSlot.InitInventorySlot(
-            item?.Id ?? InventorySlot.NoItem, item?.Count ?? 0, item?.IsEquipped ?? false, item?.EnchantLevel ?? 0);
-        ShowOnly(itemSlot, item is null ? null : ItemList.NameOf(item));
+        itemSlot.ShowEntry(item);
+        ShowOnly(itemSlot, item is null ? null : Texts.ItemName(item.Id));
     }
 
     private void ShowOnly(Slot slot, string? occupant)

@@ -28,10 +28,19 @@ public sealed class DesktopLauncher
         }
         catch (Exception error) when (error is StartupException or ContentException)
         {
-            var message = error is ContentException ? $"Its content is damaged.\n{error.Message}" : error.Message;
-            Console.Error.WriteLine($"{Title} cannot run. {message}");
+            Complain(error is ContentException ? $"Its content is damaged.\n{error.Message}" : error.Message);
             return Failure;
         }
+    }
+
+    private void Complain(string reason)
+    {
+        var message = $"{Title} cannot run. {reason}";
+        Console.Error.WriteLine(message);
+
+        // Published for Windows, the game has no console.
+        if (OperatingSystem.IsWindows())
+            Sdl.ShowError(Title, message);
     }
 
     private string? Variable(string suffix) =>

@@ -53,6 +53,13 @@ internal static unsafe partial class Sdl
         }
     }
 
+    /// <summary>Shows a message box, which needs no window, and waits until it is dismissed.</summary>
+    public static void ShowError(string title, string message)
+    {
+        const uint ErrorIcon = 0x10;
+        _ = ShowSimpleMessageBox(ErrorIcon, title, message, window: 0);
+    }
+
     [LibraryImport(Library, EntryPoint = "SDL_OpenURL", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int OpenUrl(string address);
 
@@ -61,6 +68,9 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static partial void RemoveEventWatch(EventWatch watch, nint userData);
+
+    [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int ShowSimpleMessageBox(uint flags, string title, string message, nint window);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetCurrentVideoDriver();

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Hollowmere.Core;
+using Hollowmere.Data;
 
 namespace Hollowmere.UI;
 
@@ -8,13 +9,19 @@ public sealed partial class Research
     private const float WholePercent = 100;
 
     /// <summary>A heading, then the circle's spells, which share a chance equally.</summary>
-    private static IEnumerable<string> FusionSection(string headingKey, int circle, float percent)
+    private static List<string> FusionSection(string headingKey, int circle, float percent)
     {
         var spells = SpellsOfCircle(circle);
-        var rate = (percent / Math.Max(1, spells.Count)).ToString("0.##", CultureInfo.InvariantCulture);
-        return spells
-            .Select(row => Texts.Get("RATE_FUSION_SPELL_LINE", ("spell", Texts.SpellName(row.StringId)), ("rate", rate)))
-            .Prepend(Texts.Get(headingKey, ("circle", circle), ("count", spells.Count)));
+        List<string> lines = [Texts.Get(headingKey, ("circle", circle), ("count", spells.Count))];
+        AppendFusionSpellLines(lines, spells, percent / Math.Max(1, spells.Count));
+        return lines;
+    }
+
+    private static void AppendFusionSpellLines(List<string> lines, List<SpellDataEntity> spells, float percentEach)
+    {
+        var rate = percentEach.ToString("0.##", CultureInfo.InvariantCulture);
+        foreach (var row in spells)
+            lines.Add(Texts.Get("RATE_FUSION_SPELL_LINE", ("spell", Texts.SpellName(row.StringId)), ("rate", rate)));
     }
 
     private static string Headed(string headerKey, IEnumerable<string> lines) =>

@@ -36,6 +36,8 @@ public sealed class ContentCheckTests
             ("text/Sample.csv", TextHeader + "HI,{who},{name},,{name}🦀,{name}\n",
                 ["(2,2): ko: expected the variables", "(2,4): ja: expected a text", "(2,5): zh-Hans: expected characters"]),
             ("art/Sample.pix", "size 1 1\nwobble\n", ["(2,"]),
+            ("art/Spare.pix", "size 1 1\npicture Unloved\n|B\n", ["(1,1): expected the code, a table or a template to use"]),
+            ("templates/VFX/Unloved.json", "{}", ["(1,1): expected the code, a table or a template to use"]),
             ("templates/Sample.json", """{ "NoSuchComponent": {} }""", ["(1,"]),
             ("settings.json", """{ "AnchorUrls": [], "SaveKeyPartA": "abc", "SaveKeyPartB": "" }""", ["(1,1): SaveKeyPartA"]),
         ];

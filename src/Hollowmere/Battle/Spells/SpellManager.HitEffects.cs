@@ -71,6 +71,9 @@ public sealed partial class SpellManager
                 return;
         }
 
-        Visuals.ShowProc("OnDamageDealtEffect", row.StringId, row.VFX, row.VFXLifetime, caster.Position);
+        SpawnOnDamageDealtVFX(caster, row);
     }
+
+    private static void SpawnOnDamageDealtVFX(BaseUnit caster, OnDamageDealtEffectDataEntity row) =>
+        Visuals.ShowProc("OnDamageDealtEffect", row.StringId, row.VFX, row.VFXLifetime, caster.Position);
 }

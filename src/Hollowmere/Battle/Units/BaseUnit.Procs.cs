@@ -131,6 +131,9 @@ public abstract partial class BaseUnit
             RestoreMana(manaGain);
 
         ProcLog.OnKill(effect, this, victim, healthGain, manaGain);
-        Visuals.ShowProc("OnKillEffect", effect.StringId, effect.VFX, effect.VFXLifetime, Position);
+        SpawnOnKillEffectVFX(effect);
     }
+
+    private void SpawnOnKillEffectVFX(OnKillEffectDataEntity effect) =>
+        Visuals.ShowProc("OnKillEffect", effect.StringId, effect.VFX, effect.VFXLifetime, Position);
 }

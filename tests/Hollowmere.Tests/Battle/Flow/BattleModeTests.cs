@@ -1,6 +1,7 @@
 using Hollowmere.Battle;
 using Hollowmere.Core;
 using Hollowmere.Data;
+using Hollowmere.Online;
 using static Hollowmere.Tests.Arena;
 
 namespace Hollowmere.Tests;
@@ -109,6 +110,31 @@ public class BattleModeTests
 
         AssertEnding(arena, "SpireBattleResult", gold: 1000);
         Assert.Equal((12, 10), (arena.Save.spireBestFloor, arena.Save.spireWeeklyBestFloor));
+    }
+
+    [Theory]
+    [InlineData("DungeonGold", "Defeat", "success:0 floor:0")]
+    [InlineData("DungeonSpire", "Victory", "success:1 floor:0")]
+    public void A_fall_is_reported_once_and_only_the_spire_calls_it_a_victory(string dungeon, string sound, string outcome)
+    {
+        var sink = new RecordingSink();
+        using var arena = new Arena()
+            .Row<DungeonSpireFloorData>("FloorRange=1+")
+            .Row<DungeonSpireMonsterPoolData>("FloorRange=1+ Tier=Low MonsterStringId=Dummy")
+            .StartDungeon(dungeon, prepare: _ => AnalyticsManager.Activate(sink, "player"));
+        arena.Run(2);
+
+        Kill(arena.Hero);
+        arena.Run(120);
+
+        string[] expected =
+        [
+            $"level_start level_name:{dungeon}:Easy",
+            $"level_end level_name:{dungeon}:Easy success:0 duration_sec:2 progress:0",
+            $"dungeon_end dungeon_id:{dungeon} difficulty:Easy {outcome}",
+        ];
+        Assert.Equal(expected, sink.Received.SkipWhile(call => !call.StartsWith("level_start")));
+        Assert.Equal(1, arena.Game.Sounds[$"Effects/{sound}"]);
     }
 
     [Fact]

@@ -159,6 +159,21 @@ public class EffectTests
     }
 
     [Fact]
+    public void Orbs_go_out_with_their_caster_and_do_not_circle_its_corpse()
+    {
+        using var arena = new Arena().Spell("Orbs", SpellType.OrbitalDamage, "Damage=1 Distance=2 Duration=9").StartQuiet();
+        var caster = arena.Place(-2);
+        arena.Cast("Orbs", caster: caster);
+        arena.Run(0.1f);
+
+        Kill(caster);
+        arena.Run(1);
+
+        Assert.Equal(1, Lost(arena.Hero));
+        Assert.Null(arena.Game.Find<OrbitalDamage>());
+    }
+
+    [Fact]
     public void A_blink_shakes_off_pursuers()
     {
         using var arena = new Arena().Row<SpellData>("Id=1 StringId=Blink Type=Instant").StartQuiet();

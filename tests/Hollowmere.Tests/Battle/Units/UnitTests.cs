@@ -78,9 +78,11 @@ public class UnitTests
         victim.ApplyStatusEffect(StatusEffectType.Poison, 0.6f, 0.001f, 0.5f, null, null);
         arena.Run(0.1f);
         Assert.Equal((50, true), (Lost(victim), victim.IsFrozen));
+        Assert.All(["Poison", "Freeze"], visual => Assert.NotNull(victim.Object.Find(visual)));
 
         arena.Run(2);
         Assert.Equal((100, Color.White), (Lost(victim), figure.color));
+        Assert.All(["Poison", "Freeze"], visual => Assert.Null(victim.Object.Find(visual)));
     }
 
     [Theory]

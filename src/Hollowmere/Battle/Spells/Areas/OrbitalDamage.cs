@@ -46,7 +46,7 @@ public sealed class OrbitalDamage : Component
 
     protected override void Update()
     {
-        if (!hit.Caster.Exists())
+        if (!hit.Caster.IsAlive())
         {
             Destroy();
             return;

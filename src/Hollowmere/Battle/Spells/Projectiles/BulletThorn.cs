@@ -17,7 +17,15 @@ public sealed class BulletThorn : Component
         for (var i = 0; i < count; i++)
         {
             var direction = Vector2.UnitX.Rotated(MathF.Tau / count * i);
-            bulletPrefab.Create(Position).GetOrAdd<Bullet>().InitBullet(hit, direction, speed, bulletHitRadius);
+            var copy = bulletPrefab.Create(Position);
+            if (copy.Get<Bullet>() is { } bullet)
+            {
+                bullet.InitBullet(hit, direction, speed, bulletHitRadius);
+                continue;
+            }
+
+            Log.Error($"[BulletThorn] bulletPrefab '{copy.Name}' must have a Bullet component.");
+            copy.Destroy();
         }
     }
 }

@@ -57,6 +57,8 @@ public sealed class Speaker : IDisposable
 
     private static DynamicSoundEffectInstance Open()
     {
+        Alsa.KeepQuiet();
+
         // With no device this fails first, leaving no half-built stream for the finalizer.
         SoundEffect.Initialize();
         return new DynamicSoundEffectInstance(Synthesizer.SampleRate, AudioChannels.Mono);

@@ -3,7 +3,8 @@ namespace Hollowmere.Engine;
 /// <summary>The settings of the build: content/settings.json, with any overrides laid over it key by key.</summary>
 public sealed class BuildSettings
 {
-    private const string FileName = "settings.json";
+    public const string FileName = "settings.json";
+
     private readonly Dictionary<string, JsonSource> values = [];
 
     private BuildSettings() { }

@@ -11,7 +11,7 @@ public sealed class LogFile(string path, long sizeLimit = 1 << 20, TextWriter? c
         var line = $"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss} {entry.Level,-7} {entry.Message}";
         lock (gate)
         {
-            (console ?? Console.Out).WriteLine(line);
+            Print(line);
             try
             {
                 Append(line);
@@ -30,6 +30,18 @@ public sealed class LogFile(string path, long sizeLimit = 1 << 20, TextWriter? c
         {
             file?.Dispose();
             file = null;
+        }
+    }
+
+    private void Print(string line)
+    {
+        try
+        {
+            (console ?? Console.Out).WriteLine(line);
+        }
+        catch (IOException)
+        {
+            // The terminal has been closed, and the game still has its last save to make.
         }
     }
 

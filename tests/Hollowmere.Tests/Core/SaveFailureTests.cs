@@ -1,3 +1,5 @@
+using Hollowmere.Data;
+
 namespace Hollowmere.Tests;
 
 public sealed class SaveFailureTests
@@ -96,6 +98,59 @@ public sealed class SaveFailureTests
 
         Assert.Equal(OldGold, game.Save.Gold);
         Assert.Equal(OldGold, game.QuitAndRestart().Save.Gold);
+    }
+
+    [Fact]
+    public void While_the_main_file_stays_unreadable_progress_is_kept_beside_it()
+    {
+        var disk = new FaultyFileSystem();
+        using var game = SavedGame(disk);
+        var main = File.ReadAllText(game.SavePath);
+        disk.Fails = (_, path) => path == game.SavePath;
+
+        game.CrashAndRestart().Save.Gold += 1;
+        game.QuitAndRestart().Save.Gold += 1;
+
+        Assert.Equal(OldGold + 2, game.QuitAndRestart().Save.Gold);
+        Assert.Equal(main, File.ReadAllText(game.SavePath));
+    }
+
+    [Fact]
+    public void A_backup_that_start_up_could_not_read_is_not_replaced_by_the_new_player()
+    {
+        var disk = new FaultyFileSystem();
+        using var game = SavedGame(disk);
+        disk.Fails = (operation, _) => operation == nameof(disk.ReadText);
+        game.CrashAndRestart();
+
+        disk.Fails = (_, path) => path == game.SavePath;
+        game.Data.SaveUserData();
+
+        Assert.Equal(OldGold, game.QuitAndRestart().Save.Gold);
+    }
+
+    [Fact]
+    public void Quitting_after_a_load_that_broke_off_leaves_the_save_alone()
+    {
+        var disk = new FaultyFileSystem { Crashes = true };
+        using var game = SavedGame(disk);
+        disk.Fails = (_, path) => path == game.SavePath;
+        Survive(() => game.CrashAndRestart(TimeSpan.FromHours(1)));
+        disk.Mend();
+
+        Assert.Equal(OldGold, game.QuitAndRestart().Save.Gold);
+    }
+
+    [Fact]
+    public void A_restore_whose_write_failed_holds_even_when_the_device_clock_is_behind()
+    {
+        var disk = new FaultyFileSystem();
+        using var game = SavedGame(disk).QuitAndRestart(TimeSpan.FromDays(-1));
+        disk.Fails = (operation, _) => operation == nameof(disk.WriteText);
+        Assert.False(game.Data.ApplyRestoredUserData(new UserData { Gold = NewGold }));
+        disk.Mend();
+
+        Assert.Equal(NewGold, game.QuitAndRestart().Save.Gold);
     }
 
     /// <summary>Runs a story with its first file operation failing, then its second, until it runs through untouched.</summary>

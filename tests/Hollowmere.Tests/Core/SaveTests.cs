@@ -77,6 +77,21 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void A_save_that_was_set_aside_outlasts_the_next_ones()
+    {
+        using var game = TestGame.WithoutTables().Start();
+        string[] damaged = ["first", "second", "third"];
+        foreach (var text in damaged)
+        {
+            game.Quit();
+            File.WriteAllText(game.SavePath, text);
+            game.Start();
+        }
+
+        Assert.Equal(damaged, Directory.GetFiles(game.DataFolder, "*.invalid*").Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
     public void A_save_survives_an_editor_that_changes_only_line_ends_and_the_case_of_the_signature()
     {
         using var game = TestGame.WithoutTables().Start();
@@ -100,7 +115,8 @@ public sealed class SaveTests
             {"Id":5,"awakenings":[{"Id":4,"Value":3,"ManaPenalty":2},null,{"Id":5,"Value":3,"ManaPenalty":2}]}]}
             """.ReplaceLineEndings(""));
 
-        game.Start().QuitAndRestart();
+        Assert.True(game.Start().Data.SaveUserData());
+        game.QuitAndRestart();
 
         Assert.Equal((2, 100), (game.Save.DataVersion, game.Save.InventorySlotCount));
         Assert.Equal([(1, 99), (1, 1), (404, 1), (1, 21)], game.Save.inventory.Select(item => (item.Id, item.Count)));

@@ -20,7 +20,11 @@ public sealed class DataFolder : IDisposable
 
             // The lock is the open handle, not the file, so the system frees it however the process ends.
             var lockPath = System.IO.Path.Combine(path, "Running.lock");
-            return new DataFolder(path, new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            var hold = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+
+            // An old lock file opens even in a folder that takes no new files, where every save would fail unseen.
+            File.Create(lockPath + ".tmp", bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+            return new DataFolder(path, hold);
         }
         catch (IOException error) when (IsHeldByAnother(error))
         {

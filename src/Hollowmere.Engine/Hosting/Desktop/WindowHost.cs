@@ -44,6 +44,7 @@ internal sealed class WindowHost : Game
         using var window = Open(title, iconPath, launch);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, window.OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, window.OnSignal);
+        using var terminalClosed = PosixSignalRegistration.Create(PosixSignal.SIGHUP, window.OnSignal);
         try
         {
             window.Run();

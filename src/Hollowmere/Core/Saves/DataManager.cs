@@ -11,8 +11,14 @@ public sealed partial class DataManager : Component
 
     private readonly SaveFile saveFile = new(App.Current.Files, App.Current.DataFolder, App.Current.Prefs);
 
-    /// <summary>Set while a file that could not be read may hold a better record than ours. Nothing is written meanwhile.</summary>
+    /// <summary>Until this is set the record is a blank, which a quit after a failed start must not write over the save.</summary>
+    private bool isRecordInstalled;
+
+    /// <summary>Set while a file that could not be read may hold a better record than ours. It is not replaced meanwhile.</summary>
     private bool awaitsUnreadSave;
+
+    /// <summary>Start-up could read the side files, so they hold nothing that our record lacks.</summary>
+    private bool areCopiesKnown;
 
     public static DataManager Instance => Singleton.FindOrCreate<DataManager>();
 
@@ -49,13 +55,13 @@ public sealed partial class DataManager : Component
     /// <summary>Returns whether the record reached the disk. When the disk holds a newer one, that is adopted instead.</summary>
     public bool SaveUserData()
     {
-        if (awaitsUnreadSave && !SettleUnreadSave())
+        if (!isRecordInstalled || (awaitsUnreadSave && !SettleUnreadSave()))
         {
             return false;
         }
 
         var onDisk = saveFile.ReadMain();
-        if (!GameTime.IsAnchored && onDisk is not null && GameTime.UtcNow.Ticks < onDisk.LastAccessTimeTicks)
+        if (!GameTime.IsAnchored && onDisk is not null && GameTime.UtcNow.Ticks < SaveRepair.StampOf(onDisk))
         {
             Adopt(onDisk);
             return false;
@@ -67,7 +73,7 @@ public sealed partial class DataManager : Component
     public void ResetUserData()
     {
         Log.Info("리셋 유저 데이터");
-        userData = new UserData
+        Install(new UserData
         {
             UserId = userData.UserId,
             // Without the old stamp, a device clock that is behind would make the old file look newer and bring it back.
@@ -84,7 +90,7 @@ public sealed partial class DataManager : Component
                 MP = EmptySlots(MAX_MEMORIZE_MP_SPELL),
                 Cure = EmptySlots(MAX_MEMORIZE_CURE_SPELL),
             },
-        };
+        });
         SaveUserData();
     }
 
@@ -93,6 +99,8 @@ public sealed partial class DataManager : Component
     {
         saveFile.KeepCopyBeforeRestore();
         restored.UserId = string.IsNullOrEmpty(signedInUserId) ? userData.UserId : signedInUserId;
+        // As in a reset: should this write fail, the old file must not look newer at the next one.
+        restored.LastAccessTimeTicks = Math.Max(SaveRepair.StampOf(restored), userData.LastAccessTimeTicks);
         Install(restored);
         awaitsUnreadSave = false;
 
@@ -120,9 +128,15 @@ public sealed partial class DataManager : Component
         }
 
         awaitsUnreadSave = found.IsUnreadable;
+        areCopiesKnown = !found.IsCopyUnreadable;
         if (found.Record is null)
         {
-            StartAsNewPlayer(hadSave: found.IsDamaged || found.IsUnreadable);
+            if (found.IsDamaged || found.IsUnreadable)
+            {
+                HandleInvalidSave();
+            }
+
+            ResetUserData();
             return;
         }
 
@@ -135,15 +149,11 @@ public sealed partial class DataManager : Component
         }
     }
 
-    private void StartAsNewPlayer(bool hadSave)
+    /// <summary>The file itself is set aside by the write that replaces it.</summary>
+    private void HandleInvalidSave()
     {
-        if (hadSave)
-        {
-            Log.Warning("[Save] 세이브 검증 실패 — 원본을 .invalid로 보존하고 새 데이터로 시작합니다.");
-            SaveVerifyFailed = true;
-        }
-
-        ResetUserData();
+        Log.Warning("[Save] 세이브 검증 실패 — 원본을 .invalid로 보존하고 새 데이터로 시작합니다.");
+        SaveVerifyFailed = true;
     }
 
     /// <summary>Tries the unread files again. Returns true once it is certain that they hold nothing to keep.</summary>
@@ -151,6 +161,13 @@ public sealed partial class DataManager : Component
     {
         var found = saveFile.Load();
         awaitsUnreadSave = found.IsUnreadable;
+        if (awaitsUnreadSave && areCopiesKnown)
+        {
+            // The main file may never be readable again, and what is played meanwhile should not go with it.
+            userData.LastAccessTimeTicks = GameTime.UtcNow.Ticks;
+            saveFile.WriteBesideMainFile(userData);
+        }
+
         if (awaitsUnreadSave || found.Record is null)
         {
             return !awaitsUnreadSave;
@@ -164,13 +181,14 @@ public sealed partial class DataManager : Component
     private bool Write(bool isMainVerified)
     {
         userData.LastAccessTimeTicks = GameTime.UtcNow.Ticks;
-        return saveFile.Write(userData, isMainVerified);
+        return saveFile.WriteUserDataFileAtomic(userData, isMainVerified);
     }
 
     private void Install(UserData record)
     {
         SaveRepair.EnsureUserDataDefaults(record, ItemTemplate);
         userData = record;
+        isRecordInstalled = true;
     }
 
     private void Adopt(UserData record)

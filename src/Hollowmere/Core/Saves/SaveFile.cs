@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using Hollowmere.Data;
 
@@ -11,18 +12,18 @@ public sealed class SaveFile(IFileSystem files, string folder, Prefs prefs)
 
     private const int SIGNED_SAVE_VERSION = 2;
 
-    private string MainFilePath { get; } = Path.Combine(folder, FileName);
-    private string TempFilePath => MainFilePath + ".tmp";
-    private string BackupFilePath => MainFilePath + ".bak";
-    private string InvalidFilePath => MainFilePath + ".invalid";
-    private string BeforeRestoreFilePath => MainFilePath + ".before-restore";
+    private string userDataFilePath { get; } = Path.Combine(folder, FileName);
+    private string TempFilePath => userDataFilePath + ".tmp";
+    private string BackupFilePath => userDataFilePath + ".bak";
+    private string InvalidFilePath => userDataFilePath + ".invalid";
+    private string BeforeRestoreFilePath => userDataFilePath + ".before-restore";
 
     private bool HasSignedBefore => prefs.GetInt(SignedSavePrefKey, 0) == 1;
 
     /// <summary>The main file, or else the newest copy that verifies.</summary>
     public SaveReading Load()
     {
-        var main = Read(MainFilePath);
+        var main = Read(userDataFilePath);
         if (main.Record is not null)
         {
             return main;
@@ -30,18 +31,16 @@ public sealed class SaveFile(IFileSystem files, string folder, Prefs prefs)
 
         var temp = Read(TempFilePath);
         var copy = temp.Record is not null ? temp : Read(BackupFilePath);
+        var isCopyUnreadable = temp.IsUnreadable || copy.IsUnreadable;
         return new SaveReading(
-            copy.Record,
-            IsCopy: copy.Record is not null,
-            main.IsDamaged,
-            main.IsUnreadable || temp.IsUnreadable || copy.IsUnreadable);
+            copy.Record, IsCopy: copy.Record is not null, main.IsDamaged, main.IsUnreadable || isCopyUnreadable, isCopyUnreadable);
     }
 
     /// <summary>The record in the main file, if it is there and verifies.</summary>
-    public UserData? ReadMain() => Read(MainFilePath).Record;
+    public UserData? ReadMain() => Read(userDataFilePath).Record;
 
     /// <summary>Returns whether the record is now the main file.</summary>
-    public bool Write(UserData record, bool isMainVerified)
+    public bool WriteUserDataFileAtomic(UserData record, bool isMainVerified)
     {
         // An interrupted save may have left its only copy in the temporary file, which is about to be overwritten.
         if (!isMainVerified && Read(TempFilePath).Record is not null)
@@ -54,7 +53,7 @@ public sealed class SaveFile(IFileSystem files, string folder, Prefs prefs)
             isMainVerified = true;
         }
 
-        if (!WriteTempFile(SaveSignature.Wrap(UserDataJson.Write(record))) || !PromoteTempFile(isMainVerified))
+        if (!WriteTempFile(record) || !PromoteTempFile(isMainVerified))
         {
             return false;
         }
@@ -68,13 +67,31 @@ public sealed class SaveFile(IFileSystem files, string folder, Prefs prefs)
         return true;
     }
 
+    /// <summary>Keeps the record in the side files alone, where loading finds it for as long as the main file cannot be read.</summary>
+    public void WriteBesideMainFile(UserData record)
+    {
+        try
+        {
+            if (Read(TempFilePath).Record is not null)
+            {
+                files.Move(TempFilePath, BackupFilePath);
+            }
+
+            WriteTempFile(record);
+        }
+        catch (Exception error) when (IsFileFailure(error))
+        {
+            Log.Error($"[Save] 세이브 파일 교체 실패: {error.Message}");
+        }
+    }
+
     public void KeepCopyBeforeRestore()
     {
         try
         {
-            if (files.Exists(MainFilePath))
+            if (files.Exists(userDataFilePath))
             {
-                files.Copy(MainFilePath, BeforeRestoreFilePath);
+                files.Copy(userDataFilePath, BeforeRestoreFilePath);
             }
         }
         catch (Exception error) when (IsFileFailure(error))
@@ -94,8 +111,9 @@ public sealed class SaveFile(IFileSystem files, string folder, Prefs prefs)
                 return default;
             }
 
-            var record = ParseVerifiedSave(files.ReadText(path));
-            return new SaveReading(record, IsDamaged: record is null);
+            return TryParseVerifiedSave(files.ReadText(path), out var record)
+                ? new SaveReading(record)
+                : new SaveReading(IsDamaged: true);
         }
         catch (Exception error) when (IsFileFailure(error))
         {
@@ -104,31 +122,32 @@ public sealed class SaveFile(IFileSystem files, string folder, Prefs prefs)
         }
     }
 
-    private UserData? ParseVerifiedSave(string text)
+    private bool TryParseVerifiedSave(string text, [NotNullWhen(true)] out UserData? record)
     {
+        record = null;
         if (!SaveSignature.TryUnwrap(text, out var payload, out var hasSignature))
         {
-            return null;
+            return false;
         }
 
         try
         {
-            var record = UserDataJson.Read(payload);
+            record = UserDataJson.Read(payload);
             var predatesSigning = record.DataVersion < SIGNED_SAVE_VERSION && !HasSignedBefore;
-            return hasSignature || predatesSigning ? record : null;
+            return hasSignature || predatesSigning;
         }
         catch (JsonException error)
         {
             Log.Warning($"[Save] 세이브 파싱 실패: {error.Message}");
-            return null;
+            return false;
         }
     }
 
-    private bool WriteTempFile(string content)
+    private bool WriteTempFile(UserData record)
     {
         try
         {
-            files.WriteText(TempFilePath, content);
+            files.WriteText(TempFilePath, SaveSignature.Wrap(UserDataJson.Write(record)));
             return true;
         }
         catch (Exception error) when (IsFileFailure(error))
@@ -144,14 +163,14 @@ public sealed class SaveFile(IFileSystem files, string folder, Prefs prefs)
         {
             if (isMainVerified)
             {
-                files.Move(MainFilePath, BackupFilePath);
+                files.Move(userDataFilePath, BackupFilePath);
             }
             else if (!QuarantineMainFile())
             {
                 return false;
             }
 
-            files.Move(TempFilePath, MainFilePath);
+            files.Move(TempFilePath, userDataFilePath);
             return true;
         }
         catch (Exception error) when (IsFileFailure(error))
@@ -166,10 +185,11 @@ public sealed class SaveFile(IFileSystem files, string folder, Prefs prefs)
     {
         try
         {
-            if (files.Exists(MainFilePath))
+            if (files.Exists(userDataFilePath))
             {
-                files.Copy(MainFilePath, InvalidFilePath);
-                files.Delete(MainFilePath);
+                KeepEarlierQuarantine();
+                files.Copy(userDataFilePath, InvalidFilePath);
+                files.Delete(userDataFilePath);
             }
 
             return true;
@@ -178,6 +198,16 @@ public sealed class SaveFile(IFileSystem files, string folder, Prefs prefs)
         {
             Log.Warning($"[Save] 원본 보존 실패: {error.Message}");
             return false;
+        }
+    }
+
+    /// <summary>The first file to be set aside is often the one that matters, so it takes a number instead of being replaced.</summary>
+    private void KeepEarlierQuarantine()
+    {
+        if (files.Exists(InvalidFilePath))
+        {
+            var numbered = Enumerable.InfiniteSequence(1, 1).Select(number => $"{InvalidFilePath}.{number}");
+            files.Move(InvalidFilePath, numbered.First(path => !files.Exists(path)));
         }
     }
 }

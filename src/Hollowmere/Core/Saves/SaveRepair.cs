@@ -31,14 +31,14 @@ public static class SaveRepair
 
         record.InventorySlotCount = Math.Clamp(
             record.InventorySlotCount, GameConstants.DEFAULT_INVENTORY_SIZE, GameConstants.MAX_INVENTORY_SIZE);
-        if (record.LastAccessTimeTicks >= DateTime.MaxValue.Ticks)
-        {
-            record.LastAccessTimeTicks = 0;
-        }
-
+        record.LastAccessTimeTicks = StampOf(record);
         MigrateUserData(record);
         MergeInventoryStacks(record.inventory, items);
     }
+
+    /// <summary>When the record was last saved, or 0 if its stamp is no date.</summary>
+    public static long StampOf(UserData record) =>
+        record.LastAccessTimeTicks < DateTime.MaxValue.Ticks ? record.LastAccessTimeTicks : 0;
 
     /// <summary>Fills each plain stack from the last stacks of the same item. Worn and enchanted entries stay apart.</summary>
     public static void MergeInventoryStacks(List<Item> inventory, ItemData items)

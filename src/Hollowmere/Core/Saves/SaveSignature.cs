@@ -9,8 +9,8 @@ public static class SaveSignature
 {
     private const int SignatureLength = 64;
 
-    private static byte[] KeyPartA => Convert.FromHexString(GameSettings.SaveKeyPartA);
-    private static byte[] KeyPartB => Convert.FromHexString(GameSettings.SaveKeyPartB);
+    private static byte[] KeyPartA => KeyPart(GameSettings.SaveKeyPartA, nameof(GameSettings.SaveKeyPartA));
+    private static byte[] KeyPartB => KeyPart(GameSettings.SaveKeyPartB, nameof(GameSettings.SaveKeyPartB));
 
     public static string Wrap(string payload) => $"{payload}\n{ComputeSignature(payload)}";
 
@@ -57,6 +57,11 @@ public static class SaveSignature
     }
 
     public static bool IsHex64(string? text) => text is { Length: SignatureLength } && text.All(char.IsAsciiHexDigit);
+
+    /// <summary>A mistyped key would disown every save, so it stops the game instead.</summary>
+    private static byte[] KeyPart(string digits, string setting) => IsHex64(digits)
+        ? Convert.FromHexString(digits)
+        : throw new ContentException(new ContentError(BuildSettings.FileName, 1, 1, $"{setting}: expected 64 hexadecimal digits"));
 
     private static byte[] BuildKey() => [.. KeyPartA.Zip(KeyPartB, (a, b) => (byte)(a ^ b))];
 

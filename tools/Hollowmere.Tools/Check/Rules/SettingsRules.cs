@@ -5,7 +5,7 @@ namespace Hollowmere.Tools;
 /// <summary>The settings of the build can sign a save and name real addresses for the clock.</summary>
 public sealed class SettingsRules : IContentRules
 {
-    private const string File = "settings.json";
+    private const string File = BuildSettings.FileName;
 
     public void Check(ContentCheck check)
     {

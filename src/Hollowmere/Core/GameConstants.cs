@@ -151,6 +151,6 @@ public static partial class GameConstants
     /// <summary>For each HP slot of the loadout, the percentage of health below which its spell is cast.</summary>
     public static readonly ImmutableArray<int> HP_SPELL_CONDITION = [80, 60, 40, 20];
 
-    /// <summary>For each MP slot of the loadout, the percentage of mana below which its spell is cast.</summary>
+    /// <summary>For each MP slot of the loadout, the percentage of mana at or above which its spell is cast.</summary>
     public static readonly ImmutableArray<int> MP_SPELL_CONDITION = [80, 60, 40, 20];
 }

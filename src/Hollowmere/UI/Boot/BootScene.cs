@@ -13,6 +13,8 @@ public sealed class BootScene : Component
 
     public static BootScene? Instance => Singleton<BootScene>.Current;
 
+    public static void OpenStore() => App.Current.OpenLink(FirebaseManager.Instance.StoreUrl);
+
     public void ClickStart()
     {
         if (DataManager.Instance.dataLoadComplete)

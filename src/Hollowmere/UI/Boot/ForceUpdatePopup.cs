@@ -1,5 +1,3 @@
-using Hollowmere.Online;
-
 namespace Hollowmere.UI;
 
 /// <summary>Sends the player of an outdated version to the store. It cannot be dismissed.</summary>
@@ -8,7 +6,7 @@ public sealed class ForceUpdatePopup : Popup
     public static void ClickUpdate()
     {
         UiSound.Select();
-        App.Current.OpenLink(FirebaseManager.Instance.StoreUrl);
+        BootScene.OpenStore();
     }
 
     protected override Widget Build() => Card(

@@ -18,11 +18,14 @@ public sealed class StageScreenTests
     [InlineData(5, "2%")]
     [InlineData(7, "4%")]
     [InlineData(199, null)]
-    public void A_stage_shows_its_progress_until_that_rounds_to_complete(int progress, string? shown)
+    [InlineData(200, null, true)]
+    public void A_stage_shows_its_progress_until_that_rounds_to_complete_and_a_tick_only_once_cleared(
+        int progress, string? shown, bool ticked = false)
     {
         using var game = AtStages(new Stage(1001, progress, 0));
 
         Assert.Equal(shown, game.Shows("Stage 0/Progress") ? game.Read("Stage 0/Progress") : null);
+        Assert.Equal(ticked, game.Shows("Stage 0/Check"));
     }
 
     [Fact]

@@ -78,7 +78,9 @@ public sealed class BattleLog : ScrollView
 
     private void ShowBattleLog(string message)
     {
-        battleLogObjects.Enqueue(Content.AddChild(new BattleLogMessage(message)));
+        var line = Content.AddChild(new BattleLogMessage());
+        line.InitBattleLogMessage(message);
+        battleLogObjects.Enqueue(line);
         if (battleLogObjects.Count > maxBattleLogCount)
             battleLogObjects.Dequeue().Destroy();
     }

@@ -12,7 +12,7 @@ public sealed class BattleLogMessage : Widget
     private double fadesAt = Time.RealNow + appearDuration + hideDelay;
     private float growth;
 
-    public BattleLogMessage(string message)
+    public void InitBattleLogMessage(string message)
     {
         AddChild(messageText.Outlined()).Text = message;
         Clips = true;

@@ -7,10 +7,12 @@ public sealed class ThreatGauge : Row
 {
     private const int BOSS_TIER = 3;
 
-    private readonly Bar gauge = Ui.Bar("Red");
+    private readonly Bar gauge = Ui.Bar("Violet");
     private readonly Track track;
     private readonly Sprite? tierActiveSprite = Sprite.Load("UI/Battle/TierLit");
     private readonly Sprite? tierInactiveSprite = Sprite.Load("UI/Battle/Tier");
+    private readonly Color bossActiveColor = Color.Red;
+    private readonly Color bossInactiveColor = Theme.Muted;
     private readonly List<TierPointer> pointers = [];
     private Spawner? spawner;
     private int maxBudget;
@@ -49,7 +51,7 @@ public sealed class ThreatGauge : Row
         {
             var lit = spawner.CurrentBudget >= pointer.Threshold;
             if (pointer.Tier == BOSS_TIER)
-                pointer.Image.Tint = lit ? Color.Red : Theme.Muted;
+                pointer.Image.Tint = lit ? bossActiveColor : bossInactiveColor;
             else
                 pointer.Image.Sprite = lit ? tierActiveSprite : tierInactiveSprite;
         }

@@ -13,10 +13,20 @@ public static class BattleBanner
         : DataManager.Instance.StageTemplate.Find(GameManager.Instance.currentStage) is { } stage ? Stages.TitleOf(stage)
         : "";
 
-    public static Banner Create(string headlineKey, Color color)
+    /// <summary>Gold between laurels, in a burst of light. Only a short word has room for a zoom of three.</summary>
+    public static Banner Triumph(string key, int zoom = 2)
     {
-        var place = BattleScene.Instance?.Dungeon?.StringId
-            ?? DataManager.Instance.StageTemplate.Find(GameManager.Instance.currentStage)?.Background;
-        return new Banner { Tint = Dusk }.Show(place).With(Ui.Label(headlineKey).Large().Outlined().Colored(color).Centered());
+        var headline = new Headline(key, Theme.Accent, Theme.Paint('E')) { Zoom = zoom };
+        return Place().With(
+            new Sunburst().Margins(1, 1, 1, 1),
+            Ui.Row(2, Ui.Image("UI/Battle/LaurelLeft"), headline.Centered(), Ui.Image("UI/Battle/LaurelRight")).Centered());
     }
+
+    public static Banner Setback(string key) => Place().With(new Headline(key, Theme.Bad, Theme.Paint('C')).Centered());
+
+    public static Banner Notice(string key) => Place().With(new Headline(key, Theme.Text, Theme.Muted).Centered());
+
+    private static Banner Place() => new Banner { Tint = Dusk }.Show(
+        BattleScene.Instance?.Dungeon?.StringId
+        ?? DataManager.Instance.StageTemplate.Find(GameManager.Instance.currentStage)?.Background);
 }

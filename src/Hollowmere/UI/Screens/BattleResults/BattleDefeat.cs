@@ -13,10 +13,10 @@ public sealed class BattleDefeat : Popup
     protected override Widget Build() => Card(
         null,
         Ui.Column(
-            BattleBanner.Create("BATTLE_DEFEAT", Theme.Bad),
+            BattleBanner.Setback("BATTLE_DEFEAT"),
             Ui.Label("BATTLE_DEFEAT_BODY").CenterText().Padded(0, 4),
             Ui.Inset(Ui.Note(BattleScene.Instance?.Dungeon is null ? "BATTLE_DEFEAT_HINT" : "DUNGEON_DEFEAT_HINT").CenterText())),
-        Ui.MainButton("BTN_CONFIRM", ClickConfirm));
+        Ui.MainButton("BTN_TO_VILLAGE", ClickConfirm).Named("BTN_CONFIRM"));
 
     protected override void OnCreated() => Frame.Title.Bind(BattleBanner.PlaceName);
 }

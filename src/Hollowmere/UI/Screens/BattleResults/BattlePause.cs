@@ -21,7 +21,7 @@ public sealed class BattlePause : Popup
 
     protected override Widget Build() => Card(
         null,
-        Ui.Column(BattleBanner.Create("BATTLE_PAUSED", Theme.Text), Ui.Note("BATTLE_EXIT_WARNING").CenterText().Padded(0, 4)),
+        Ui.Column(BattleBanner.Notice("BATTLE_PAUSED"), Ui.Note("BATTLE_EXIT_WARNING").CenterText().Padded(0, 4)),
         Ui.DangerButton("BTN_LEAVE_BATTLE", ClickExit),
         Ui.MainButton("BTN_RESUME", ClickResume));
 

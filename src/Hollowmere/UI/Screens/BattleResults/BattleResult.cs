@@ -8,24 +8,22 @@ public class BattleResult : Popup
 {
     private readonly SlotGrid contents = Ui.SlotGrid(5).Named("Loot");
     private readonly Column emptyNote = Ui.EmptyNote("BATTLE_NO_LOOT").Hidden();
+    private List<RewardLine> displayedRewards = [];
 
     protected static BattleScene Battle => BattleScene.Instance!;
-
-    /// <summary>The word on the banner.</summary>
-    protected virtual Banner Headline => BattleBanner.Create("BATTLE_VICTORY", Theme.Accent);
 
     public override void ClickClose() => ClickConfirm();
 
     public void ClickConfirm() => Scene.Current.Load(SceneNames.Lobby);
 
-    protected static Banner OutcomeOfDungeon(string clearedKey) => Battle.DungeonCleared
-        ? BattleBanner.Create(clearedKey, Theme.Accent)
-        : BattleBanner.Create("BATTLE_TIME_UP", Theme.Bad);
+    protected static Banner TimeUp() => BattleBanner.Setback("BATTLE_TIME_UP");
 
     protected sealed override Widget Build() => Card(
         null,
-        Ui.Column(Headline, BuildDetails(), Ui.Heading("BATTLE_LOOT"), Ui.Scroll(Ui.Column(contents, emptyNote))),
-        Ui.MainButton("BTN_CONFIRM", ClickConfirm));
+        Ui.Column(BuildBanner(), BuildDetails(), Ui.Heading("BATTLE_LOOT"), Ui.Scroll(Ui.Column(contents, emptyNote))),
+        Ui.MainButton("BTN_TO_VILLAGE", ClickConfirm).Named("BTN_CONFIRM"));
+
+    protected virtual Banner BuildBanner() => BattleBanner.Triumph("BATTLE_VICTORY", zoom: 3);
 
     /// <summary>What a dungeon has to say besides its loot.</summary>
     protected virtual Widget? BuildDetails() => null;
@@ -35,14 +33,13 @@ public class BattleResult : Popup
     // A stage grants its loot after this screen has opened, so only now is it known what found no room.
     protected override void Start()
     {
-        var displayedRewards = RewardLine.BuildDisplayedRewards(Battle.battleRewards, Battle.unobtainedRewards);
+        displayedRewards = RewardLine.BuildDisplayedRewards(Battle.battleRewards, Battle.unobtainedRewards);
         emptyNote.SetActive(displayedRewards.Count == 0);
-        contents.Show(
-            displayedRewards.Count,
-            (slot, index) => displayedRewards[index].ShowIn(slot),
-            index => UIManager.Instance.ShowItemDetailPopup(displayedRewards[index].Item));
+        contents.Show(displayedRewards.Count, (slot, index) => displayedRewards[index].ShowIn(slot), ClickSlot);
 
         if (displayedRewards.Exists(line => !line.Obtained))
             UIManager.Instance.ShowMessagePopup(Texts.Get("BATTLE_LOOT_INVENTORY_FULL"));
     }
+
+    private void ClickSlot(int index) => UIManager.Instance.ShowItemDetailPopup(displayedRewards[index].Item);
 }

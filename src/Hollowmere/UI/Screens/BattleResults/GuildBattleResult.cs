@@ -3,7 +3,7 @@ namespace Hollowmere.UI;
 /// <summary>The guild's result: the rank, and the time and hits that earned it.</summary>
 public sealed class GuildBattleResult : BattleResult
 {
-    protected override Banner Headline => OutcomeOfDungeon("GUILD_CLEARED");
+    protected override Banner BuildBanner() => Battle.DungeonCleared ? BattleBanner.Triumph("GUILD_CLEARED") : TimeUp();
 
     protected override Widget BuildDetails()
     {

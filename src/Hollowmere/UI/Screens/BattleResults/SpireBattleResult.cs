@@ -5,14 +5,17 @@ namespace Hollowmere.UI;
 /// <summary>The spire's result: how high this climb went, beside the best one.</summary>
 public sealed class SpireBattleResult : BattleResult
 {
-    protected override Banner Headline => BattleBanner.Create("SPIRE_RUN_OVER", Theme.Magic);
+    private static bool IsNewRecord => Battle.SpireFloorReached > Battle.SpireRunStartBest;
+
+    protected override Banner BuildBanner() =>
+        IsNewRecord ? BattleBanner.Triumph("SPIRE_RUN_OVER") : BattleBanner.Notice("SPIRE_RUN_OVER");
 
     protected override Widget BuildDetails() => Ui.Plaque(
         Ui.Grid(
             2,
             Figure("SPIRE_REACHED_FLOOR", Battle.SpireFloorReached, "ReachedFloor"),
             Figure("SPIRE_BEST_FLOOR", DataManager.Instance.userData.spireBestFloor, "BestFloor")),
-        Battle.SpireFloorReached > Battle.SpireRunStartBest ? NewRecordBadge() : null);
+        IsNewRecord ? NewRecordBadge() : null);
 
     private static Column Figure(string captionKey, int floor, string name) => Ui.Column(
         0,

@@ -12,5 +12,5 @@ public sealed class DungeonArchiveDetailPopup : DungeonDetailPopup
     private void BuildRewardPreview() => rewardContents.With(Rewards
         .OrderByDescending(row => row.Guaranteed)
         .ThenByDescending(row => row.DropRate)
-        .Select(row => new DungeonRewardSlot(row)));
+        .Select(row => new DungeonRewardSlot().InitRewardSlot(row)));
 }

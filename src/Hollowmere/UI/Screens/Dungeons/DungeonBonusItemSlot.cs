@@ -6,10 +6,10 @@ namespace Hollowmere.UI;
 /// <summary>An item, and how many times as much of it drops today.</summary>
 public sealed class DungeonBonusItemSlot : Row
 {
-    public DungeonBonusItemSlot(string itemStringId, float multiplier)
+    public DungeonBonusItemSlot InitBonusItemSlot(string itemStringId, float multiplier)
     {
         Gap = Theme.Gap;
-        this.With(
+        return this.With(
             Ui.Image(ItemManager.Instance.GetItemIcon(itemStringId)),
             Ui.Label(() => Texts.ItemName(itemStringId)).Growing(),
             Ui.Pill(Ui.Label(() => "x" + multiplier.ToString("0.##", CultureInfo.InvariantCulture)).Colored(Theme.Good)));

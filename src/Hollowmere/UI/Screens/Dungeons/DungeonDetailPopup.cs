@@ -6,6 +6,9 @@ namespace Hollowmere.UI;
 /// <summary>The door of a dungeon: its cost, today's entries and its level lock. Each dungeon adds its own rewards.</summary>
 public abstract class DungeonDetailPopup : Popup
 {
+    // Less than other cards leave, so that the rewards of a rank fit on one line in every language.
+    private const int DoorMargin = 7;
+
     private readonly Banner banner = new();
     private readonly Label rulesText = Ui.Label().CenterText();
     private readonly Label dailyLimitText = Ui.Digits().Padded(1, 3).Named("DailyLimit");
@@ -41,7 +44,8 @@ public abstract class DungeonDetailPopup : Popup
             banner,
             Ui.BareScroll(Ui.Column(rulesText, BuildDetails())),
             Ui.Fact("DUNGEON_ENTRIES", Ui.Pill(dailyLimitText))),
-        enterButton.WithIcon(enterLock.With(enterReqLevelText)).WithCost(energyText));
+        enterButton.WithIcon(enterLock.With(enterReqLevelText)).WithCost(energyText))
+        .Margins(DoorMargin, DoorMargin, DoorMargin, DoorMargin);
 
     /// <summary>What is particular to the dungeon, between its rules and its entries.</summary>
     protected abstract Widget BuildDetails();
@@ -51,6 +55,8 @@ public abstract class DungeonDetailPopup : Popup
     protected virtual void OnUpdateUI() { }
 
     protected virtual string GetSelectedDifficulty() => "Scale";
+
+    protected virtual void EnterDungeon() => StartDungeonBattle();
 
     protected IEnumerable<DungeonRewardDataEntity> RewardsOf(string key) => Rewards.Where(row => row.Difficulty == key);
 
@@ -87,7 +93,7 @@ public abstract class DungeonDetailPopup : Popup
         if (Data.userData.Energy < dungeonData.EnergyCost)
             UIManager.Instance.ShowMessagePopup(PopupMessageType.NOT_ENOUGH_ENERGY);
         else if (CanEnter())
-            StartDungeonBattle();
+            EnterDungeon();
     }
 
     private bool CanEnter()

@@ -19,6 +19,6 @@ public sealed class DungeonGuildDetailPopup : DungeonDetailPopup
 
     protected override Widget BuildDetails() => Ui.Column(Ui.Heading("DUNGEON_RANK_REWARDS"), rankRewardContents);
 
-    protected override void OnInit() => rankRewardContents.With(
-        RankKeys.Select(key => new DungeonRankRewardRow(RankLabel(key), RewardsOf(key), Ui.Image($"UI/Ranks/{key}"))));
+    protected override void OnInit() => rankRewardContents.With(RankKeys.Select(
+        key => new DungeonRankRewardRow().InitRankRewardRow(RankLabel(key), RewardsOf(key), Ui.Image($"UI/Ranks/{key}"))));
 }

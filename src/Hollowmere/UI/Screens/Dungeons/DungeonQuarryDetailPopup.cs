@@ -19,6 +19,6 @@ public sealed class DungeonQuarryDetailPopup : DungeonDifficultyPopup
         var today = Data.GetTodayRotations(dungeonData.StringId);
         bonusItemContents.With(today.Count == 0
             ? [Ui.Note("DUNGEON_NO_BONUS")]
-            : today.Select(row => new DungeonBonusItemSlot(row.BonusItem, row.BonusMultiplier)));
+            : today.Select(row => new DungeonBonusItemSlot().InitBonusItemSlot(row.BonusItem, row.BonusMultiplier)));
     }
 }

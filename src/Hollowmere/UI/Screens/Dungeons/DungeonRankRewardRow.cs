@@ -5,12 +5,12 @@ namespace Hollowmere.UI;
 /// <summary>What one rank of the guild, or one interval of the spire's floors, pays.</summary>
 public sealed class DungeonRankRewardRow : Row
 {
-    public DungeonRankRewardRow(string rankLabel, IEnumerable<DungeonRewardDataEntity> rewards, Image? medal = null)
+    public DungeonRankRewardRow InitRankRewardRow(string rankLabel, IEnumerable<DungeonRewardDataEntity> rewards, Image? medal = null)
     {
         var rankText = Ui.Label(() => rankLabel).Named("Rank");
         var rewardText = Ui.Label(() => BuildRewardSummary(rewards)).Named("Reward");
         Gap = 3;
-        this.On(Theme.Picture("Inset")).Padded(medal is null ? 6 : 2, 2, 2, 2)
+        return this.On(Theme.Picture("Inset")).Padded(medal is null ? 6 : 2, 2, 2, 2)
             .With(medal, Ui.Column(0, rankText, rewardText).Growing().Anchored(Align.Stretch, Align.Center));
     }
 

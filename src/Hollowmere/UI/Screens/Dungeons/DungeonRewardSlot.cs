@@ -8,12 +8,12 @@ public sealed class DungeonRewardSlot : Row
 {
     private const int ChanceWidth = 34;
 
-    public DungeonRewardSlot(DungeonRewardDataEntity reward)
+    public DungeonRewardSlot InitRewardSlot(DungeonRewardDataEntity reward)
     {
         var percent = reward.Guaranteed ? 100 : (int)MathF.Round(reward.DropRate * 100);
         var guaranteeText = Ui.Label(() => $"{Texts.Number(percent)}%").Colored(reward.Guaranteed ? Theme.Good : Theme.Accent);
         Gap = Theme.Gap;
-        this.With(
+        return this.With(
             Ui.Image(ItemManager.Instance.GetItemIcon(reward.ItemStringId)),
             Ui.Label(() => Texts.ItemName(reward.ItemStringId)).Growing(),
             Ui.Note(() => AmountOf(reward)),

@@ -40,7 +40,7 @@ public sealed class DungeonSpireDetailPopup : DungeonDetailPopup
     private void BuildFloorRewards() => floorRewardContents.With(Data.DungeonSpireFloorRewardTemplate.Entities
         .Where(rule => rule.IntervalFloor > 0 && RewardsOf(rule.RewardKey).Any())
         .OrderBy(rule => rule.IntervalFloor)
-        .Select(rule => new DungeonRankRewardRow(FloorLabel(rule.IntervalFloor), RewardsOf(rule.RewardKey))));
+        .Select(rule => new DungeonRankRewardRow().InitRankRewardRow(FloorLabel(rule.IntervalFloor), RewardsOf(rule.RewardKey))));
 
     private IEnumerator<Wait> CountdownLoop()
     {

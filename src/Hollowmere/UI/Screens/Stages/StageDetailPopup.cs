@@ -26,10 +26,12 @@ public sealed class StageDetailPopup : Popup
     private static DataManager Data => DataManager.Instance;
     private static int FoodOwned => ItemManager.Instance.GetTotalItemCountByStringId(ItemIds.Food);
 
+    private Stage Record => Data.userData.FindStage(stage.Id)!;
+
     public void InitStageDetailPopup(int stageId)
     {
         stage = Data.StageTemplate.Find(stageId)!;
-        currentFood = Math.Min(Stages.RecordOf(stage)!.Food, FoodOwned);
+        currentFood = Math.Min(Record.Food, FoodOwned);
         Frame.Title.Bind(() => Stages.TitleOf(stage));
         banner.Show(stage.Background);
         energyText.Show(stage.EnergyCost);
@@ -49,10 +51,13 @@ public sealed class StageDetailPopup : Popup
             Ui.Note(() => Texts.Get("STAGE_FOOD_HINT", ("seconds", TIME_EXTEND_PER_FOOD))).CenterText()),
         Ui.MainButton("BTN_ENTER", ClickMove).WithCost(energyText));
 
+    private static void AddMonsters(HashSet<string> monsters, string names) =>
+        monsters.UnionWith(names.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries));
+
     // A victory alone opens nothing, which a new player cannot guess.
     private void ShowGoal()
     {
-        var killsLeft = stage.MaxProgress - Stages.RecordOf(stage)!.Progress;
+        var killsLeft = stage.MaxProgress - Record.Progress;
         goalText.Bind(() => Texts.Get("STAGE_GOAL", ("count", killsLeft))).SetActive(killsLeft > 0);
     }
 
@@ -64,9 +69,10 @@ public sealed class StageDetailPopup : Popup
 
     private void InitDropPreview()
     {
-        var monsters = new[] { stage.BudgetLowMonster, stage.BudgetMiddleMonster, stage.BudgetHighMonster, stage.BossMonster }
-            .SelectMany(names => names.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
-            .ToHashSet();
+        var monsters = new HashSet<string>();
+        foreach (var names in new[] { stage.BudgetLowMonster, stage.BudgetMiddleMonster, stage.BudgetHighMonster, stage.BossMonster })
+            AddMonsters(monsters, names);
+
         var items = Data.StageDropTemplate.Entities
             .Where(drop => monsters.Contains(drop.MonsterStringId))
             .Select(drop => Data.ItemTemplate.Find(drop.ItemStringId))
@@ -118,7 +124,7 @@ public sealed class StageDetailPopup : Popup
         game.ConsumeEnergy(stage.EnergyCost, "stage_entry");
         game.ClearDungeonContext();
         game.currentStage = stage.Id;
-        Stages.RecordOf(stage)!.Food = currentFood;
+        Record.Food = currentFood;
         ItemManager.Instance.RemoveItemByStringId(ItemIds.Food, currentFood);
         Scene.Current.Load(SceneNames.Battle);
     }

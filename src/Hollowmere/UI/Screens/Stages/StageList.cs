@@ -15,10 +15,11 @@ public sealed class StageList : ListRow
     /// <summary>The tint of a place's picture, which is dim until the place is open.</summary>
     public static Color ShadeOf(bool locked) => locked ? InventorySlot.UnobtainedColor : Color.White;
 
-    public void InitStageList(string stageName, bool locked, int progressPercent)
+    /// <param name="cleared">Told apart from the percentage, which rounds up to 100 a kill or two early.</param>
+    public void InitStageList(string stageName, bool locked, int progressPercent, bool cleared)
     {
         var isUnderWay = !locked && progressPercent is >= 0 and < Complete;
-        var mark = locked ? lockImage : Ui.Glyph(progressPercent == Complete ? "Check" : "Right");
+        var mark = locked ? lockImage : Ui.Glyph(cleared ? "Check" : "Right");
         progressText.Text = $"{Texts.Number(progressPercent)}%";
         Cells.With(mark, stageNameText, isUnderWay ? Ui.Pill(progressText.Colored(Theme.Accent)) : null);
         ShowName(stageName, locked);

@@ -31,9 +31,6 @@ public sealed class Stages : Popup
     public static string TitleOf(StageDataEntity stage) =>
         $"{Texts.Number(Data.StageTemplate.IndexOf(stage.Id) + 1)}. {Texts.From(TextTables.StageName, stage.StringId)}";
 
-    /// <summary>Null for a stage that is still locked.</summary>
-    public static Stage? RecordOf(StageDataEntity stage) => Data.userData.stageProgress.Find(record => record.StageId == stage.Id);
-
     protected override Widget Build() => Screen(
         "STAGES_TITLE",
         Ui.Column(0, Ui.Row(tabs.Growing(), currentEnergyText), list));
@@ -51,6 +48,13 @@ public sealed class Stages : Popup
         ? -1
         : Math.Clamp((int)MathF.Round(record.Progress * 100f / stage.MaxProgress), 0, 100);
 
+    private static Banner RegionBanner(string region, bool locked)
+    {
+        var name = Ui.Label($"REGION_{region}").Colored(locked ? Theme.Muted : Theme.Accent);
+        return new Banner { Tint = StageList.ShadeOf(locked) }.Show(region)
+            .With(Ui.Pill(name).Padded(6, 1).Anchored(Align.Start, Align.End).Margins(left: 3, bottom: 3));
+    }
+
     private static int GetDungeonUnlockLevel(string dungeonStringId) => Data.DungeonDifficultyTemplate.Entities
         .Where(row => row.DungeonStringId == dungeonStringId)
         .Min(row => (int?)row.RecommendedLevel) ?? 0;
@@ -63,7 +67,7 @@ public sealed class Stages : Popup
 
     private static void ClickStage(StageDataEntity stage)
     {
-        if (RecordOf(stage) is not null)
+        if (Data.userData.FindStage(stage.Id) is not null)
             UIManager.Instance.ShowStageDetailPopup(stage.Id);
     }
 
@@ -103,13 +107,13 @@ public sealed class Stages : Popup
         StageList? furthest = null;
         foreach (var (index, stage) in Data.StageTemplate.Entities.Index())
         {
-            var record = RecordOf(stage);
+            var record = Data.userData.FindStage(stage.Id);
             if (stage.Background != region)
-                contents.AddChild(new Banner { Tint = StageList.ShadeOf(record is null) }.Show(stage.Background));
+                contents.AddChild(RegionBanner(stage.Background, locked: record is null));
             region = stage.Background;
 
             var row = contents.AddChild(new StageList { OnClick = () => ClickStage(stage) }.Named($"Stage {index}"));
-            row.InitStageList(TitleOf(stage), record is null, PercentOf(stage, record));
+            row.InitStageList(TitleOf(stage), record is null, PercentOf(stage, record), record?.Progress >= stage.MaxProgress);
             if (record is not null)
                 furthest = row;
         }
@@ -136,6 +140,6 @@ public sealed class Stages : Popup
             return;
 
         lastEnergy = Data.userData.Energy;
-        currentEnergyText.Show($"{Texts.Number(lastEnergy)} / {Texts.Number(DEFAULT_MAX_ENERGY)}");
+        currentEnergyText.Show(Texts.Fraction(lastEnergy, DEFAULT_MAX_ENERGY));
     }
 }

@@ -1,0 +1,42 @@
+using Hollowmere.Core;
+
+namespace Hollowmere.UI;
+
+/// <summary>One line of heavy display lettering, lit from above. The font has a single weight, so each stroke is doubled.</summary>
+public sealed class Headline : Label
+{
+    private const int Weight = 1;
+    private const int Rim = 1;
+    private const int Depth = 2;
+    private const float LitShare = 0.56f;
+
+    private readonly Color lowerColor;
+
+    public Headline(string key, Color upperColor, Color lowerColor)
+    {
+        this.lowerColor = lowerColor;
+        Bind(TextTables.Localization, key).Colored(upperColor).Large().Lines(1).Named(key).Padded(Rim, 0, Rim + Weight, 0);
+    }
+
+    protected override void DrawContent(Canvas canvas, Rect area)
+    {
+        var corner = new Point(area.X + Rim, area.Y);
+        for (var dy = -Rim; dy <= Depth + Rim; dy++)
+        {
+            DrawHeavy(canvas, corner + new Point(-Rim, dy), Theme.Ink);
+            DrawHeavy(canvas, corner + new Point(Rim, dy), Theme.Ink);
+        }
+
+        DrawHeavy(canvas, corner, lowerColor);
+        var outerClip = canvas.Clip;
+        canvas.Clip = (area with { Height = (int)(area.Height * LitShare) }).Intersect(outerClip);
+        DrawHeavy(canvas, corner, Color);
+        canvas.Clip = outerClip;
+    }
+
+    private void DrawHeavy(Canvas canvas, Point at, Color color)
+    {
+        for (var dx = 0; dx <= Weight; dx++)
+            canvas.DrawText(App.Current.Localizer.Font, PlainText, at + new Point(dx, 0), color, Zoom);
+    }
+}

@@ -24,7 +24,12 @@ internal sealed class BattleScreens : IGalleryScreens
             FillBag();
             Fight(game).Step().Click("MessagePopup/BTN_OK");
         }),
-        In("DungeonArchive", "ArchiveBattleResult", game => Fight(game)),
+        In("DungeonArchive", "ArchiveBattleResult", game =>
+        {
+            Fight(game, FightSeconds);
+            Battle.DungeonBossKilled();
+        }),
+        In("DungeonArchive", "ArchiveBattleResult-FullTime", game => Fight(game)),
         In("DungeonGuild", "GuildBattleResult", game => Fight(game)),
         In("DungeonSpire", "SpireBattleResult", game =>
         {

@@ -40,9 +40,9 @@ public sealed partial class LobbyScene
 
     private Column Header()
     {
-        energyRechargeTime.Add<EnergyTimer>();
+        energyRechargeTime.Centered().Margins(left: 3).Add<EnergyTimer>();
         var settings = new Button { OnClick = ClickSettings }.With(Ui.Image("Icons/Menu/Settings")).Named("SettingsButton");
-        var wallet = Ui.Row(2, goldText, gemText, Ui.Spacer(), energyText.With(energyRechargeTime.Centered().Margins(left: 3))).Tall(20);
+        var wallet = Ui.Row(2, goldText, gemText, Ui.Spacer(), energyText.With(energyRechargeTime)).Tall(20);
         return Ui.Column(2, wallet, Ui.Row(playerInfo.Growing(), settings)).On(Theme.Picture("Header")).Padded(4, 2, 4, 6);
     }
 

@@ -8,7 +8,7 @@ internal sealed class WidgetPage : Popup
 {
     private static readonly string[] Glyphs =
     [
-        "Back", "Check", "Lock", "Left", "Right", "Up", "Down", "Star", "Clock", "Heart", "Sort", "Loop", "Pause", "Worn",
+        "Check", "Lock", "Left", "Right", "Up", "Down", "Star", "Clock", "Heart", "Sort", "Loop", "Pause", "Worn",
     ];
 
     private static readonly string[] Currencies = ["Gold", "Gem", "Energy", "Ether", "AdventurerSeal", "MagusSigil"];

@@ -1,4 +1,5 @@
 using Hollowmere.Data;
+using Hollowmere.Tools;
 
 namespace Hollowmere.Tests;
 

@@ -1,5 +1,6 @@
 using Hollowmere.Core;
 using Hollowmere.Online;
+using Hollowmere.Tools;
 using static Hollowmere.Online.CashShopProduct;
 using static Hollowmere.Tests.OnlinePlay;
 

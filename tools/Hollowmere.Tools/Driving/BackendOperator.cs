@@ -8,7 +8,7 @@ namespace Hollowmere.Tools;
 /// <summary>Works on a driven game's backend file from outside, as its operator would. The game must have created it.</summary>
 public sealed class BackendOperator(GameDriver game)
 {
-    public string FilePath => Path.Combine(game.DataFolder, game.App.Settings.GetString(nameof(GameSettings.BackendFile)));
+    public string FilePath { get; } = Path.Combine(game.DataFolder, game.App.Settings.GetString(nameof(GameSettings.BackendFile)));
 
     private string UserId => Run("SELECT user_id FROM accounts")[0];
 

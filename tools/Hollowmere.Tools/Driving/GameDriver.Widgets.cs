@@ -14,11 +14,13 @@ public partial class GameDriver
     public List<string> Texts => [.. TextsIn(Widgets)];
 
     /// <summary>The buttons that a player could click now, scrolling if need be.</summary>
-    public List<Button> Clickables => [.. Widgets.OfType<Button>().Where(button => button.Interactable && IsReachable(button))];
+    public List<Button> Clickables => [.. Widgets.OfType<Button>().Where(CanClick)];
 
     public bool Shows(string name) => Matches(name).Count > 0;
 
-    public bool CanClick(string name) => Matches(name).Exists(widget => widget is Button { Interactable: true } && IsReachable(widget));
+    public bool CanClick(string name) => Matches(name).Exists(CanClick);
+
+    public bool CanClick(Widget widget) => widget is Button { Interactable: true } && IsReachable(widget);
 
     /// <summary>The first widget of that name that the pointer can reach, else the topmost.</summary>
     public Widget Widget(string name)
@@ -42,9 +44,10 @@ public partial class GameDriver
     }
 
     /// <summary>Clicks a widget and, a tenth of a second later, whatever is then in the same place.</summary>
-    public GameDriver DoubleClick(string name)
+    public GameDriver DoubleClick(string name) => DoubleClick(Widget(name));
+
+    public GameDriver DoubleClick(Widget widget)
     {
-        var widget = Widget(name);
         while (Overlay.DoubleClicks.Rejects(Aim(widget), rapid: false))
             Step();
         var at = Aim(widget);
@@ -54,9 +57,10 @@ public partial class GameDriver
     public GameDriver ClickAt(Point at) => Send(new(InputKind.PointerDown, at)).Send(new(InputKind.PointerUp, at)).Step();
 
     /// <summary>Presses on a widget, moves by so many pixels and lets go.</summary>
-    public GameDriver Drag(string name, int dx, int dy)
+    public GameDriver Drag(string name, int dx, int dy) => Drag(Widget(name).Bounds.Center, dx, dy);
+
+    public GameDriver Drag(Point from, int dx, int dy)
     {
-        var from = Widget(name).Bounds.Center;
         while (Overlay.DoubleClicks.Rejects(from, rapid: false))
             Step();
         Send(new(InputKind.PointerDown, from));
@@ -108,7 +112,8 @@ public partial class GameDriver
         return Widgets.FindAll(widget => widget.Name == names[^1] && LiesIn(widget, names[..^1]));
     }
 
-    private Point Aim(Widget widget)
+    /// <summary>Scrolls a widget into view, and finds a place where the pointer meets it.</summary>
+    public Point Aim(Widget widget)
     {
         App.MakeCurrent();
         if (!widget.IsShown)

@@ -1,4 +1,4 @@
-namespace Hollowmere.Tests;
+namespace Hollowmere.Tools;
 
 /// <summary>A disk on which chosen operations fail. A write that fails leaves half of its text behind.</summary>
 public sealed class FaultyFileSystem : IFileSystem

@@ -1,6 +1,7 @@
 using Hollowmere.Battle;
 using Hollowmere.Core;
 using Hollowmere.Data;
+using Hollowmere.UI;
 using static Hollowmere.Core.GameConstants;
 
 namespace Hollowmere.Tools;
@@ -29,8 +30,9 @@ internal sealed record StartingSave(string Name, Action<Random> Install)
         Save.stageProgress = [.. Data.StageTemplate.Entities.Select(row => new Stage(row.Id, row.MaxProgress, food: 0))];
         Save.stageProgress[^1].Progress = 0;
 
-        var story = Data.QuestTemplate.Entities.Where(row => row.Category != QuestCategory.Daily).SkipLast(random.Next(4)).ToList();
-        Save.questProgress = [.. story.Select(row => new Quest(row.Id, QuestState.Completed, row.MissionGoal))];
+        var story = Data.QuestTemplate.Entities.Where(row => row.Category != QuestCategory.Daily).ToList();
+        var told = story.SkipLast(random.Next(story.Count / 3));
+        Save.questProgress = [.. told.Select(row => new Quest(row.Id, QuestState.Completed, row.MissionGoal))];
         Save.questProgress[^1].State = QuestState.InProgress;
 
         var spells = SpellManager.Instance.GetPlayerSpellEntitiesOrdered();
@@ -40,7 +42,11 @@ internal sealed record StartingSave(string Name, Action<Random> Install)
 
         foreach (var stack in Save.inventory)
             stack.Count = Math.Max(1, Data.ItemTemplate.Find(stack.Id)!.MaxStack / 2);
+        foreach (var box in Data.ItemTemplate.Entities.Where(row => row.Type == ItemType.RewardBox))
+            Items.AddItem(box.Id, 3);
         FillBag(random, freeSlots: 15);
+        foreach (var gear in Save.inventory.Where(item => Items.CanEquip(item) && random.Chance(0.5)))
+            Enchant(gear, random);
     }
 
     private static void InstallAtLimits(Random random)
@@ -67,6 +73,12 @@ internal sealed record StartingSave(string Name, Action<Random> Install)
         var slots = Save.memorizedSpells.SlotsOf(group);
         for (var i = 0; i < slots.Count; i++)
             slots[i] = i < spells.Length ? spells[i].Id : MemorizedSpells.EmptySlot;
+    }
+
+    private static void Enchant(Item gear, Random random)
+    {
+        if (random.Shuffled(Save.spellBook).FirstOrDefault(spell => EnchantAttempt.Of(gear, spell) is not null) is { } suitable)
+            (gear.EnchantSpell, gear.EnchantLevel) = (suitable.Id, random.Next(1, 9));
     }
 
     private static void FillBag(Random random, int freeSlots)

@@ -52,12 +52,17 @@ public static class MailRewardApplier
     private static bool IsSupported(MailReward? reward) => reward switch
     {
         null => false,
-        { kind: RewardKinds.Item, item: var item } => item is not null && DataManager.Instance.ItemTemplate.Find(item.Id) is not null,
-        { kind: RewardKinds.Spell, spell: var spell } => spell is not null && IsKnown(spell),
+        { kind: RewardKinds.Item, item: var item } => item is not null && CanExist(item),
+        { kind: RewardKinds.Spell, spell: var spell } => spell is not null && CanExist(spell),
         _ => SupportedKinds.Contains(reward.kind),
     };
 
-    private static bool IsKnown(Spell spell) => SpellManager.Instance.IsPlayerSpell(spell.Id)
+    /// <summary>An enchanted entry joins the bag as it is written, so it must be a stack that can exist.</summary>
+    private static bool CanExist(Item item) => DataManager.Instance.ItemTemplate.Find(item.Id) is { } row
+        && (!item.IsEnchanted || (item.Count > 0 && item.Count <= Math.Max(1, row.MaxStack)));
+
+    private static bool CanExist(Spell spell) => SpellManager.Instance.IsPlayerSpell(spell.Id)
+        && spell.StackCount >= 0
         && (spell.awakenings ?? []).TrueForAll(awakening => awakening is not null && Enum.IsDefined(awakening.Id));
 
     private static void Apply(MailReward reward, string source)

@@ -1,4 +1,5 @@
 using Hollowmere.Battle;
+using Hollowmere.Data;
 using Hollowmere.UI;
 
 namespace Hollowmere.Tools;
@@ -31,8 +32,13 @@ public sealed class Coverage
         [Popups] = Unreached(typeof(Popup).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Popup)) && !type.IsAbstract)
             .Select(type => type.Name)),
-        [Battles] = [],
-        [Deeds] = Unreached(["mail claimed", "code redeemed", "ad energy", "ad daily_free_box"]),
+        [Battles] = Unreached(PossibleEndings()),
+        [Deeds] = Unreached(
+        [
+            "mail claimed", "code redeemed", "ad energy", "ad daily_free_box", "purchase gold_1", "purchase gold_2", "purchase gold_3",
+            "purchase monthly_card", "purchase starter_pack", "purchase weekly_protection", "craft succeeded", "awakening succeeded",
+            "enchant succeeded", "enchant failed", "fusion succeeded", "fusion failed",
+        ]),
     };
 
     private List<SceneObject> openPopups = [];
@@ -73,6 +79,21 @@ public sealed class Coverage
     }
 
     private static SortedDictionary<string, int> Unreached(IEnumerable<string> names) => new(names.ToDictionary(name => name, _ => 0));
+
+    private static IEnumerable<string> PossibleEndings()
+    {
+        var dungeons = GameDriver.ShippedAssets.Load(files => new TableSet(files)).Get<DungeonData>().Entities;
+        return dungeons.Select(row => row.StringId).Append("Stage").SelectMany(mode =>
+        {
+            string[] decided = DungeonVictory.GetVictoryType(mode) switch
+            {
+                DungeonVictoryType.Endless => [],
+                DungeonVictoryType.TimeSurvival => ["won"],
+                _ => ["won", "timed out"],
+            };
+            return decided.Concat(["fallen", "left", "cut off"]).Select(ending => $"{mode} {ending}");
+        });
+    }
 
     private static string EndingOf(BattleScene battle) => battle switch
     {

@@ -87,6 +87,17 @@ public sealed class ItemTests
     }
 
     [Fact]
+    public void An_expansion_after_a_gift_of_odd_slots_stops_at_a_hundred()
+    {
+        using var game = NewGame();
+        (game.Save.Gold, game.Save.InventorySlotCount) = (20_000_000, 97);
+
+        Assert.True(Items.TryExpandInventory());
+
+        Assert.Equal(100, game.Save.InventorySlotCount);
+    }
+
+    [Fact]
     public void Sorting_puts_worn_gear_first_then_enchanted_gear_then_each_group()
     {
         using var game = NewGame();

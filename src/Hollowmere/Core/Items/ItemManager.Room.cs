@@ -24,7 +24,7 @@ public sealed partial class ItemManager
         }
 
         GameManager.Instance.ConsumeGold(price, "inventory_expand");
-        Save.InventorySlotCount = MaxInventorySize + INVENTORY_EXPAND_STEP;
+        Save.InventorySlotCount = Math.Min(MaxInventorySize + INVENTORY_EXPAND_STEP, MAX_INVENTORY_SIZE);
         DataManager.Instance.SaveUserData();
         return true;
     }

@@ -102,6 +102,22 @@ public sealed class SaveFailureTests
     }
 
     [Fact]
+    public void A_save_that_is_locked_for_a_moment_during_play_is_not_set_aside()
+    {
+        var disk = new FaultyFileSystem();
+        using var game = SavedGame(disk);
+        var main = File.ReadAllText(game.SavePath);
+        game.Save.Gold = NewGold;
+        disk.FailOperation(1);
+
+        Assert.False(game.Data.SaveUserData());
+
+        Assert.Equal(main, File.ReadAllText(game.SavePath));
+        Assert.Equal(NewGold, game.QuitAndRestart().Save.Gold);
+        Assert.False(File.Exists(game.SavePath + ".invalid"));
+    }
+
+    [Fact]
     public void While_the_main_file_stays_unreadable_progress_is_kept_beside_it()
     {
         var disk = new FaultyFileSystem();

@@ -32,6 +32,10 @@ public sealed class Life : IDisposable
             .. new Mishaps(Game, machine, random, Note).Actions,
             .. helpDesk.Actions,
         ];
+
+        backend.OpenMailbox();
+        Start.Install(random);
+        machine.Restart(quit: true, away: TimeSpan.Zero);
     }
 
     public GameDriver Game { get; }
@@ -39,15 +43,28 @@ public sealed class Life : IDisposable
 
     private StartingSave Start => StartingSave.All[number % StartingSave.All.Count];
 
-    /// <summary>Plays on for so many actions, and stops at the first thing that is wrong.</summary>
+    /// <summary>Plays so many random actions, and stops at the first thing that is wrong.</summary>
     public SoakFailure? Play(int count)
+    {
+        SoakFailure? failure = null;
+        for (var i = 0; i < count && failure is null; i++)
+        {
+            var action = random.Pick(actions, action => action.Weight());
+            coverage.Count(Coverage.Actions, action.Name);
+            failure = Play(action.Perform);
+        }
+
+        return failure;
+    }
+
+    /// <summary>Plays one action, and checks every invariant after it.</summary>
+    public SoakFailure? Play(Action action)
     {
         try
         {
-            if (ActionsPlayed == 0)
-                Begin();
-            for (var i = 0; i < count; i++)
-                PlayOne();
+            ActionsPlayed++;
+            machine.Run(action);
+            Check();
             return null;
         }
         catch (Exception error)
@@ -65,22 +82,11 @@ public sealed class Life : IDisposable
         Game.Dispose();
     }
 
-    private void Begin()
+    private void Check()
     {
-        backend.OpenMailbox();
-        Start.Install(random);
-        machine.Restart(quit: true, away: TimeSpan.Zero);
-    }
-
-    private void PlayOne()
-    {
-        ActionsPlayed++;
-        var action = random.Pick(actions, action => action.Weight());
-        coverage.Count(Coverage.Actions, action.Name);
-        machine.Run(action.Perform);
         machine.Run(() => ScreenInvariants.Check(Game));
         if (random.Chance(DrawChance))
-            machine.Run(() => Game.Draw());
+            Game.Draw();
 
         errors.Check();
         RecordInvariants.Check();

@@ -64,8 +64,8 @@ internal sealed record StartingSave(string Name, Action<Random> Install)
         InstallLate(random);
         Save.Level = random.Next(1, Save.Level);
         Save.inventory.ForEach(Items.UnequipItem);
-        Memorize(MemorizeType.Attack, []);
-        Memorize(MemorizeType.Buff, []);
+        foreach (var group in Enum.GetValues<MemorizeType>())
+            Memorize(group, []);
     }
 
     private static void Memorize(MemorizeType group, Spell[] spells)

@@ -60,14 +60,14 @@ public sealed partial class DataManager : Component
             return false;
         }
 
-        var onDisk = saveFile.ReadMain();
-        if (!GameTime.IsAnchored && onDisk is not null && GameTime.UtcNow.Ticks < SaveRepair.StampOf(onDisk))
+        var main = saveFile.ReadMain();
+        if (!GameTime.IsAnchored && main.Record is { } onDisk && GameTime.UtcNow.Ticks < SaveRepair.StampOf(onDisk))
         {
             Adopt(onDisk);
             return false;
         }
 
-        return Write(isMainVerified: onDisk is not null);
+        return Write(main);
     }
 
     public void ResetUserData()
@@ -105,7 +105,7 @@ public sealed partial class DataManager : Component
         awaitsUnreadSave = false;
 
         // The player asked for this record, so it replaces the file however new that is.
-        if (!Write(isMainVerified: saveFile.ReadMain() is not null))
+        if (!Write(saveFile.ReadMain()))
         {
             return false;
         }
@@ -178,10 +178,10 @@ public sealed partial class DataManager : Component
         return false;
     }
 
-    private bool Write(bool isMainVerified)
+    private bool Write(SaveReading main)
     {
         userData.LastAccessTimeTicks = GameTime.UtcNow.Ticks;
-        return saveFile.WriteUserDataFileAtomic(userData, isMainVerified);
+        return saveFile.WriteUserDataFileAtomic(userData, main);
     }
 
     private void Install(UserData record)

@@ -23,7 +23,7 @@ public sealed class SaveFile(IFileSystem files, string folder, Prefs prefs)
     /// <summary>The main file, or else the newest copy that verifies.</summary>
     public SaveReading Load()
     {
-        var main = Read(userDataFilePath);
+        var main = ReadMain();
         if (main.Record is not null)
         {
             return main;
@@ -36,12 +36,20 @@ public sealed class SaveFile(IFileSystem files, string folder, Prefs prefs)
             copy.Record, IsCopy: copy.Record is not null, main.IsDamaged, main.IsUnreadable || isCopyUnreadable, isCopyUnreadable);
     }
 
-    /// <summary>The record in the main file, if it is there and verifies.</summary>
-    public UserData? ReadMain() => Read(userDataFilePath).Record;
+    public SaveReading ReadMain() => Read(userDataFilePath);
 
     /// <summary>Returns whether the record is now the main file.</summary>
-    public bool WriteUserDataFileAtomic(UserData record, bool isMainVerified)
+    public bool WriteUserDataFileAtomic(UserData record, SaveReading main)
     {
+        // A file that is only locked is probably the last sound save, and must not be set aside like a damaged one.
+        if (main.IsUnreadable)
+        {
+            WriteBesideMainFile(record);
+            return false;
+        }
+
+        var isMainVerified = main.Record is not null;
+
         // An interrupted save may have left its only copy in the temporary file, which is about to be overwritten.
         if (!isMainVerified && Read(TempFilePath).Record is not null)
         {

@@ -28,12 +28,12 @@ internal sealed class CarelessPlayer(GameDriver game, Random random, HelpDesk he
         ["BTN_FUSION"] = 2,
         ["BTN_ENCHANT"] = 4,
         ["QUEST_CLAIM"] = 4,
-        ["BattleButton"] = 4,
+        ["BattleButton"] = 5,
         ["ResearchButton"] = 2,
         ["QuestsButton"] = 2,
         ["BTN_ENTER"] = 4,
-        ["TAB_DUNGEON"] = 2,
-        ["Dungeon"] = 4,
+        ["TAB_DUNGEON"] = 3,
+        ["Dungeon"] = 5,
     };
 
     public IEnumerable<SoakAction> Actions =>

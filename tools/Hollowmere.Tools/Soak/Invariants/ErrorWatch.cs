@@ -24,6 +24,7 @@ internal sealed class ErrorWatch : IDisposable
         Require(thrown is null, () => $"Thrown and swallowed: {thrown}");
         var error = game.Errors.FirstOrDefault(error => !ProvokedErrors.Any(error.StartsWith));
         Require(error is null, () => $"The game logged an error: {error}");
+        Require(!game.App.Localizer.Missing.Any(), () => $"A text is missing: {game.App.Localizer.Missing.First()}");
         game.Log.Clear();
     }
 

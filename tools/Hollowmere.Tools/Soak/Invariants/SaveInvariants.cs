@@ -5,21 +5,9 @@ using static Hollowmere.Tools.BrokenInvariantException;
 namespace Hollowmere.Tools;
 
 /// <summary>A restart finds the last save that succeeded.</summary>
-internal sealed class SaveInvariants
+internal sealed class SaveInvariants(GameDriver game, WatchedDisk disk)
 {
-    private readonly GameDriver game;
-    private readonly WatchedDisk disk;
     private int checkedChanges;
-
-    /// <summary>The record that the game plays with because it could not read the real one.</summary>
-    private UserData? standIn;
-    private bool wroteStandIn;
-
-    public SaveInvariants(GameDriver game, WatchedDisk disk)
-    {
-        (this.game, this.disk) = (game, disk);
-        disk.Saving += () => wroteStandIn |= standIn == DataManager.Instance.userData;
-    }
 
     /// <summary>A record without the parts that a start moves on by itself.</summary>
     public static string Essence(UserData record)
@@ -34,11 +22,11 @@ internal sealed class SaveInvariants
     /// <summary>Loads the files as a start at this moment would.</summary>
     public void CheckDisk()
     {
-        Require(!wroteStandIn, () => "A save that could not be read was written over.");
         if (disk.Changes == checkedChanges)
             return;
         checkedChanges = disk.Changes;
 
+        Require(Directory.GetFiles(game.DataFolder, "*.invalid*") is [], () => "A save was quarantined.");
         var found = new SaveFile(new DiskFileSystem(), game.DataFolder, game.App.Prefs).Load().Record;
         Require(found is not null, () => "A restart would find no save.");
         var text = SaveSignature.Wrap(UserDataJson.Write(found));
@@ -53,8 +41,7 @@ internal sealed class SaveInvariants
             return;
 
         Require(diskFailed, () => $"The restart did not find the last save.\nSaved  {expected[0]}\nLoaded {UserDataJson.Write(loaded)}");
-        standIn = loaded;
-        wroteStandIn = disk.SoundSaves.Except(expected).Any();
+        disk.Disown(loaded, expected);
     }
 
     private static UserData Read(string file) => UserDataJson.Read(file[..file.LastIndexOf('\n')]);

@@ -1,4 +1,5 @@
 using Hollowmere.Core;
+using Hollowmere.Data;
 
 namespace Hollowmere.Tools;
 
@@ -7,10 +8,9 @@ internal sealed class WatchedDisk(IFileSystem disk) : IFileSystem
 {
     private const string TempFileName = SaveFile.FileName + ".tmp";
 
+    /// <summary>What the temporary file holds, if that is a sound save.</summary>
     private string? written;
-
-    /// <summary>Raised when the game sets out to write a save.</summary>
-    public event Action? Saving;
+    private UserData? standIn;
 
     /// <summary>The last save that succeeded, then any later ones that were written whole but not put in place.</summary>
     public IReadOnlyList<string> SoundSaves { get; private set; } = [];
@@ -20,18 +20,26 @@ internal sealed class WatchedDisk(IFileSystem disk) : IFileSystem
 
     public bool IsPowerOff { get; set; }
 
+    /// <summary>The game plays this record only because it could not read the real one, so no save of it counts.</summary>
+    public void Disown(UserData record, IReadOnlyList<string> savesBefore)
+    {
+        (standIn, SoundSaves) = (record, savesBefore);
+        if (!savesBefore.Contains(written))
+            written = null;
+    }
+
     public bool Exists(string path) => Powered(() => disk.Exists(path));
 
     public string ReadText(string path) => Powered(() => disk.ReadText(path));
 
     public void WriteText(string path, string text)
     {
-        var isSave = Path.GetFileName(path) == TempFileName;
-        if (isSave)
-            Saving?.Invoke();
         Change(() => disk.WriteText(path, text));
-        if (isSave)
-            SoundSaves = [.. SoundSaves, written = text];
+        if (Path.GetFileName(path) != TempFileName)
+            return;
+        written = DataManager.Instance.userData == standIn ? null : text;
+        if (written is not null)
+            SoundSaves = [.. SoundSaves, written];
     }
 
     public void AppendText(string path, string text) => Change(() => disk.AppendText(path, text));
@@ -41,8 +49,8 @@ internal sealed class WatchedDisk(IFileSystem disk) : IFileSystem
     public void Move(string source, string destination)
     {
         Change(() => disk.Move(source, destination));
-        if (Path.GetFileName(destination) == SaveFile.FileName)
-            SoundSaves = [written!];
+        if (Path.GetFileName(destination) == SaveFile.FileName && written is not null)
+            SoundSaves = [written];
     }
 
     public void Delete(string path) => Change(() => disk.Delete(path));

@@ -11,7 +11,7 @@ internal sealed class LeaksCommand : Command
     private const int Round = 10;
 
     /// <summary>Room for what is cached on first use after the tenth battle, such as a rare drop's icon.</summary>
-    private const long HeapAllowance = 256 * 1024;
+    private const long HeapAllowance = 96 * 1024;
 
     private readonly Option<int> battles = new("--battles") { Description = "How many to fight.", DefaultValueFactory = _ => 200 };
 

@@ -119,7 +119,7 @@ public abstract partial class BaseUnit
         if (shape is null)
             return;
 
-        ProcLog.ShapeEnded(this, shape);
+        ProcLog.ShapeEnded(this, shape, wasSaved: shape != activeShapeChange);
         if (shape.Row.Buff.Length > 0)
             RemoveBuff(shape.Row.Buff);
         shape.Companion?.Destroy();

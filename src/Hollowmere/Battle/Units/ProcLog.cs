@@ -55,12 +55,12 @@ internal static class ProcLog
         RecordShape("start", unit, shape);
     }
 
-    public static void ShapeEnded(BaseUnit unit, ShapeChangeState shape)
+    public static void ShapeEnded(BaseUnit unit, ShapeChangeState shape, bool wasSaved)
     {
         if (!BalanceLogger.Enabled)
             return;
 
-        Log.Info($"[ShapeChange] 변신 해제 shape={shape.Row.Shape} temporary={shape.IsTemporary} "
+        Log.Info($"[ShapeChange] 변신 해제 shape={shape.Row.Shape} temporary={(wasSaved ? "false" : shape.IsTemporary)} "
             + $"uptime={Time.Now - shape.StartTime:F1}s | {Mana(unit)} {Health(unit)}");
         RecordShape("end", unit, shape);
     }

@@ -36,7 +36,9 @@ public sealed class Headline : Label
 
     private void DrawHeavy(Canvas canvas, Point at, Color color)
     {
-        for (var dx = 0; dx <= Weight; dx++)
+        // The strokes of an ideograph stand so close that thickening would run them together.
+        var weight = PlainText.AsSpan().ContainsAnyInRange('\u4E00', '\u9FFF') ? 0 : Weight;
+        for (var dx = 0; dx <= weight; dx++)
             canvas.DrawText(App.Current.Localizer.Font, PlainText, at + new Point(dx, 0), color, Zoom);
     }
 }

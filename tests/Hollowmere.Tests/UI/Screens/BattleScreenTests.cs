@@ -118,7 +118,7 @@ public sealed class BattleScreenTests
         Assert.Equal(
             [
                 "Found 12,500 Gold", "Found Amber x3", "Found +2 Amber", "Found Item",
-                "Jolt: not enough mana", "Jolt: not enough mana", "Spell: not enough mana",
+                "Jolt: not enough Mana", "Jolt: not enough Mana", "Spell: not enough Mana",
             ],
             game.Read("BattleLog").Split('\n'));
     }

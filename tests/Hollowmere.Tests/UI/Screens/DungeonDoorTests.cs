@@ -18,7 +18,7 @@ public sealed class DungeonDoorTests
 
         game.Save.Level = 5;
         game.Click("Dungeon 0");
-        Assert.Equal("1,000~2,000 gold", game.Read("GoldReward"));
+        Assert.Equal("1,000~2,000 Gold", game.Read("GoldReward"));
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public sealed class DungeonDoorTests
     }
 
     [Theory]
-    [InlineData(4, "enough energy")]
+    [InlineData(4, "enough Energy")]
     [InlineData(5, "today's entries")]
     public void Energy_is_asked_for_before_an_entry_and_a_refusal_costs_nothing(int energy, string message)
     {

@@ -76,7 +76,7 @@ public sealed class StageScreenTests
         game.Save.Energy = 2;
         game.Click("Stage 0").Click("Food/Plus").Click("Food/Plus").Click("BTN_ENTER");
 
-        Assert.Contains("enough energy", game.Read("MessagePopup"));
+        Assert.Contains("enough Energy", game.Read("MessagePopup"));
         Assert.Equal((2, 5, 0), (game.Save.Energy, game.Owned("Food"), game.Save.stageProgress[0].Food));
 
         game.Save.Energy = 3;

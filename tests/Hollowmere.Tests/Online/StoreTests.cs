@@ -112,7 +112,44 @@ public sealed class StoreTests
     }
 
     [Fact]
-    public void A_power_cut_at_any_file_operation_of_a_purchase_neither_loses_nor_doubles_a_paid_order()
+    public void The_save_names_an_order_only_until_the_store_has_confirmed_it()
+    {
+        using var game = InShop();
+        bool SaveNamesOrders() => File.ReadAllText(Path.Combine(game.DataFolder, SaveFile.FileName)).Contains("GrantedOrders");
+        game.Buy("Gold1");
+        Assert.False(SaveNamesOrders());
+
+        game.Faults.Fail(nameof(IStore.ConfirmAsync));
+        game.Buy("Gold1");
+        Assert.True(SaveNamesOrders());
+
+        game.Faults.Mend();
+        game.CrashAndRestart().GoOnline();
+        Assert.Equal((1_800_000, 0, false), (game.Save.Gold, PendingOrders(game), SaveNamesOrders()));
+    }
+
+    [Fact]
+    public void An_order_that_a_late_list_still_calls_unconfirmed_is_not_paid_again()
+    {
+        using var game = new TestGame();
+        var store = new StaleStore();
+        game.Start().Connect();
+        OnlineServices.Current = OnlineServices.Required with { Store = store };
+        game.GoOnline();
+        Store.Purchase(store.Order.ProductId);
+        game.Run(RoundTrip);
+
+        store.Unconfirmed.SetResult([store.Order]);
+        game.Run(RoundTrip);
+
+        Assert.Equal(1_200_000, game.Save.Gold);
+    }
+
+    [Theory]
+    [InlineData(MonthlyCard, 500_000, 30)]
+    [InlineData(WeeklyProtection, 1_000_000, 0)]
+    public void A_power_cut_at_any_file_operation_of_a_purchase_neither_loses_nor_doubles_a_paid_order(
+        CashShopProduct product, int gold, int cardDays)
     {
         var cutsAfterPaying = 0;
         for (var (operation, wasCut) = (1, true); wasCut; operation++)
@@ -121,19 +158,23 @@ public sealed class StoreTests
             using var game = InShop(disk);
             var (left, paid) = (operation, false);
 
+            // The first grant of a new day also sets off that day's resets, which save.
+            game.Clock.Now += TimeSpan.FromDays(1);
+
             // From the cut on nothing reaches the disk, whatever the game goes on to do.
             disk.Fails = (_, _) =>
             {
                 paid |= File.Exists(Path.Combine(game.DataFolder, TestStore.FileName));
                 return --left <= 0;
             };
-            game.Click("MonthlyCard/Buy").Click("TESTSTORE_BUY").Run(RoundTrip).Crash();
+            game.Click($"{product}/Buy").Click("TESTSTORE_BUY").Run(RoundTrip).Crash();
             wasCut = disk.Failures > 0;
             disk.Mend();
             game.Start().GoOnline();
 
             var days = (int)Math.Round(game.Data.GetMonthlyCardRemaining().TotalDays);
-            Assert.Equal(paid ? (500_000, 30, 0) : (0, 0, 0), (game.Save.Gold, days, PendingOrders(game)));
+            Assert.Equal(paid ? (gold, cardDays, 0) : (0, 0, 0), (game.Save.Gold, days, PendingOrders(game)));
+            Assert.Null(game.Save.GrantedOrders);
             cutsAfterPaying += paid && wasCut ? 1 : 0;
         }
 
@@ -151,5 +192,24 @@ public sealed class StoreTests
         game.Faults.Mend();
 
         Assert.Equal(1_200_000, game.Open("CashShop").Buy("Gold1").Save.Gold);
+    }
+
+    /// <summary>Sells at once, and lists its unconfirmed orders only when the test says so.</summary>
+    private sealed class StaleStore : IStore
+    {
+        public TaskCompletionSource<IReadOnlyList<StoreOrder>> Unconfirmed { get; } = new();
+
+        public StoreOrder Order => new("first", IAPManager.GetProductIdOf(Gold1)!);
+
+        public Task ConnectAsync() => Task.CompletedTask;
+
+        public Task<IReadOnlyList<StoreProduct>> FetchProductsAsync(IReadOnlyList<string> productIds) =>
+            Task.FromResult<IReadOnlyList<StoreProduct>>([]);
+
+        public Task<IReadOnlyList<StoreOrder>> FetchPurchasesAsync() => Unconfirmed.Task;
+
+        public Task<StoreOrder?> PurchaseAsync(string productId) => Task.FromResult<StoreOrder?>(Order);
+
+        public Task ConfirmAsync(StoreOrder order) => Task.CompletedTask;
     }
 }

@@ -53,7 +53,7 @@ public sealed class UserData
     public bool GoldPack3FirstPurchased { get; set; }
     public bool HasEverPurchased { get; set; }
 
-    /// <summary>The latest store orders that this record holds the grants of, so that one that comes back is not paid twice.</summary>
+    /// <summary>Store orders that are granted and not yet confirmed. Null, and so no key, at any other time.</summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public List<string>? GrantedOrders { get; set; }
 

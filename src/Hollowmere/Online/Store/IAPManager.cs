@@ -38,13 +38,10 @@ public sealed partial class IAPManager : Component
             return;
 
         initializing = true;
-        IsReady = await Connect() && await FetchProducts();
+        IsReady = await Connect() && await OnStoreConnected();
         initializing = false;
-        if (!IsReady)
-            return;
-
-        DeliverUnconfirmedOrders();
-        OnProductsRefreshed?.Invoke();
+        if (IsReady)
+            OnProductsFetched();
     }
 
     public string? GetLocalizedPrice(string? productId) => products.FirstOrDefault(product => product.Id == productId)?.LocalizedPrice;
@@ -54,20 +51,16 @@ public sealed partial class IAPManager : Component
     private static Task<bool> Connect() =>
         ServiceCall.Try(() => Store.ConnectAsync().WithinTimeLimit(), "[IAP] 초기화 실패(프로젝트 미연결/오프라인 등)");
 
-    private Task<bool> FetchProducts() => ServiceCall.Try(
-        async () =>
-        {
-            products = await Store.FetchProductsAsync([.. Suffixes.Keys.Select(product => GetProductIdOf(product)!)]).WithinTimeLimit();
-            Log.Info($"[IAP] 초기화 완료 — 상품 {products.Count}개 조회");
-        },
-        "[IAP] 상품 조회 실패");
-
-    private async void DeliverUnconfirmedOrders()
+    private Task<bool> OnStoreConnected()
     {
-        IReadOnlyList<StoreOrder> orders = [];
-        if (await ServiceCall.Try(async () => orders = await Store.FetchPurchasesAsync(), "[IAP] 구매내역 조회 실패"))
-            Log.Info("[IAP] 미소비 구매내역 조회 완료");
-        foreach (var order in orders)
-            OnPurchasePending(order);
+        List<string> productIds = [.. Suffixes.Keys.Select(product => GetProductIdOf(product)!)];
+        return ServiceCall.Try(async () => products = await Store.FetchProductsAsync(productIds).WithinTimeLimit(), "[IAP] 상품 조회 실패");
+    }
+
+    private void OnProductsFetched()
+    {
+        Log.Info($"[IAP] 초기화 완료 — 상품 {products.Count}개 조회");
+        DeliverUnconfirmedOrders();
+        OnProductsRefreshed?.Invoke();
     }
 }

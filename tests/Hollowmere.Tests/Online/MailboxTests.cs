@@ -84,6 +84,27 @@ public sealed class MailboxTests
     }
 
     [Fact]
+    public void A_mail_is_shown_as_written_and_cannot_crowd_out_the_others_or_break_its_cards()
+    {
+        const string Tagged = "<color=#FF0000>'); DROP TABLE documents;</color>";
+        using var game = TestGame.Started().WithOpenMailbox();
+        var costly = new Awakening { ManaPenalty = int.MaxValue };
+        var spell = new Spell(game.Data.SpellTemplate.Entities.First(row => row.Circle > 0).Id, 1) { awakenings = [costly, costly] };
+        var bundle = new MailRewardList([new("gold", 250_000_000), new("spell", spell: spell)]);
+        game.Operator.SendMail("long", Gold(1), new string('W', 3000));
+        game.Operator.SendMail(Tagged, bundle.ToJson(), Tagged, Tagged);
+
+        game.Open("MailboxPopup");
+        Assert.Equal(Tagged, game.Read("Mail 1"));
+        Assert.Equal(game.Widget("Mail 1").Bounds.Height, game.Widget("Mail 0").Bounds.Height);
+
+        game.Click("Mail 1");
+        Assert.Equal((Tagged, Tagged, "250000K"), (game.Read("Subject"), game.Read("MailDetailPopup/Body"), game.Read("Reward 0")));
+        game.Click("Reward 1").Click("SpellDetailPopup/Close").Click("MAIL_CLAIM").Run(RoundTrip);
+        Assert.Equal(250_000_000, game.Save.Gold);
+    }
+
+    [Fact]
     public void A_slot_opens_the_details_of_its_reward_and_what_cannot_be_shown_gets_none()
     {
         using var game = TestGame.InLobby();

@@ -19,6 +19,7 @@ public sealed class RestoreTests
     [InlineData("TOOLATE1", RestoreResult.Expired, 1)]
     [InlineData("GARBLED1", RestoreResult.InvalidData, 1)]
     [InlineData("EMPTYONE", RestoreResult.InvalidData, 1)]
+    [InlineData("HALFRUNE", RestoreResult.InvalidData, 1)]
     [InlineData("ab-cd-ef", RestoreResult.InvalidCode, 0)]
     [InlineData("../mailboxes/x", RestoreResult.InvalidCode, 0)]
     [InlineData("GOODCODE１２", RestoreResult.InvalidCode, 0)]
@@ -32,6 +33,7 @@ public sealed class RestoreTests
         game.Operator.IssueRestoreCode("TOOLATE1", Veteran, game.Clock.Now);
         game.Operator.IssueRestoreCode("GARBLED1", "{ Gold");
         game.Operator.IssueRestoreCode("EMPTYONE", "");
+        game.Operator.Run("INSERT INTO documents VALUES ('restores', 'HALFRUNE', $1)", """{"saveJson":"\ud800"}""");
 
         Assert.Equal(expected, game.Await(RedeemAsync(code)));
 
@@ -40,6 +42,19 @@ public sealed class RestoreTests
         Assert.Equal(restored ? 2 : 1, game.Operator.Run("SELECT id FROM documents WHERE fields ->> 'claimed'").Count);
         game.CrashAndRestart();
         Assert.Equal((restored ? 777 : 0, userId), (game.Save.Gold, game.Save.UserId));
+    }
+
+    [Fact]
+    public void A_restored_reward_day_that_no_calendar_has_is_dropped()
+    {
+        using var game = TestGame.Started().GoOnline();
+        var record = new UserData { Level = 1, monthlyCardRewards = [new(int.MaxValue), new(game.Data.GetCurrentUtcDay())] };
+        game.Operator.IssueRestoreCode("GOODCODE", UserDataJson.Write(record));
+
+        game.Await(RedeemAsync("GOODCODE"));
+        game.QuitAndRestart().GoOnline().Open("MonthlyRewardPopup");
+
+        Assert.Equal((true, false), (game.Shows("Day 0"), game.Shows("Day 1")));
     }
 
     [Fact]

@@ -31,6 +31,9 @@ public partial class Label : Widget
     /// <summary>The text as the player reads it, without tags.</summary>
     public string PlainText => Parsed.Plain;
 
+    /// <summary>Turn it off, before the label is first shown, for text from outside the game.</summary>
+    public bool ReadsTags { get; set; } = true;
+
     public Color Color { get; set; } = Color.White;
     public Color? Shadow { get; set; }
     public Color? Outline { get; set; }
@@ -55,7 +58,7 @@ public partial class Label : Widget
         get
         {
             var current = Text;
-            return markup ??= new Markup(current);
+            return markup ??= new Markup(current, ReadsTags);
         }
     }
 

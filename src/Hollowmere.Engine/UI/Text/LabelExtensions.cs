@@ -17,6 +17,9 @@ public static class LabelExtensions
         /// <summary>Rings the glyphs in ink, for text that lies over a picture.</summary>
         public Label Outlined() => label.Set(l => l.Outline = Assets.Current.Atlas.Palette.Ink);
 
+        /// <summary>Shows tags as they are written.</summary>
+        public Label Verbatim() => label.Set(l => l.ReadsTags = false);
+
         public Label Large() => label.Set(l => l.Zoom = 2);
     }
 }

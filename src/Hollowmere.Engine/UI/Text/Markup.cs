@@ -10,13 +10,15 @@ public sealed class Markup
 
     private readonly List<Color?> colors = [];
 
-    public Markup(string text)
+    /// <param name="readsTags">False leaves every tag in as plain text.</param>
+    public Markup(string text, bool readsTags = true)
     {
         var plain = new StringBuilder();
         var open = new Stack<Color?>([null]);
         for (var rest = text.AsSpan(); !rest.IsEmpty;)
         {
-            if (rest.StartsWith(Open) && rest.IndexOf('>') is > 0 and var end && Color.FromHex(rest[Open.Length..end]) is { } color)
+            if (readsTags && rest.StartsWith(Open)
+                && rest.IndexOf('>') is > 0 and var end && Color.FromHex(rest[Open.Length..end]) is { } color)
             {
                 open.Push(color);
                 rest = rest[(end + 1)..];

@@ -7,6 +7,8 @@ public static class SaveRepair
 {
     private const int VersionOneScale = 10;
 
+    private static readonly int LastUtcDay = (DateTime.MaxValue - DateTime.UnixEpoch).Days;
+
     public static void EnsureUserDataDefaults(UserData record, ItemData items)
     {
         record.stageProgress = WithoutNulls(record.stageProgress);
@@ -16,7 +18,7 @@ public static class SaveRepair
         record.dailyQuestProgress = WithoutNulls(record.dailyQuestProgress);
         record.shopDailyPurchases = WithoutNulls(record.shopDailyPurchases);
         record.dungeonDailyEntries = WithoutNulls(record.dungeonDailyEntries);
-        record.monthlyCardRewards = WithoutNulls(record.monthlyCardRewards);
+        record.monthlyCardRewards = WithoutNulls(record.monthlyCardRewards).FindAll(entry => entry.UtcDay <= LastUtcDay);
         foreach (var spell in record.spellBook)
         {
             spell.awakenings = WithoutNulls(spell.awakenings);

@@ -47,6 +47,9 @@ public sealed class FirebaseManager : Component
 
     protected override void Awake() => Object.Persistent = true;
 
+    private static Task<IReadOnlyDictionary<string, string>> FetchRemoteConfig() =>
+        Backend.FetchConfigAsync(ConfigDefaults).WithinTimeLimit();
+
     private static bool IsCurrentVersionBelow(string minimum)
     {
         if (minimum.Length == 0)
@@ -82,7 +85,7 @@ public sealed class FirebaseManager : Component
             }
 
             AnalyticsManager.Activate(Backend, await SignInAnonymouslyAndSyncUid());
-            EvaluateGates(await Backend.FetchConfigAsync(ConfigDefaults).WithinTimeLimit());
+            EvaluateGates(await FetchRemoteConfig());
             FirebaseAvailable = true;
         }
         catch (Exception error)

@@ -13,7 +13,7 @@ public sealed class Document(string id, JsonElement fields)
     public string? GetText(string name) => Field(name) switch
     {
         null => null,
-        { ValueKind: JsonValueKind.String } text => text.GetString(),
+        { ValueKind: JsonValueKind.String } text => Decode(text, name),
         _ => throw new FormatException($"'{name}' of '{id}' is not a text."),
     };
 
@@ -28,6 +28,18 @@ public sealed class Document(string id, JsonElement fields)
         "false" or "0" => false,
         _ => throw new FormatException($"'{name}' of '{id}' is not a boolean."),
     };
+
+    private string? Decode(JsonElement text, string name)
+    {
+        try
+        {
+            return text.GetString();
+        }
+        catch (InvalidOperationException error)
+        {
+            throw new FormatException($"'{name}' of '{id}' is not valid Unicode.", error);
+        }
+    }
 
     private JsonElement? Field(string name) =>
         fields.TryGetProperty(name, out var value) && value.ValueKind != JsonValueKind.Null ? value : null;

@@ -6,8 +6,8 @@ namespace Hollowmere.UI;
 /// <summary>One mail, with what is attached to it and the button that claims it.</summary>
 public sealed class MailDetailPopup : Popup
 {
-    private readonly Label titleText = Ui.Label().Colored(Theme.Paint('A')).Named("Subject");
-    private readonly Label bodyText = Ui.Label().Colored(Theme.DarkText).Named("Body");
+    private readonly Label titleText = Ui.Label().Verbatim().Colored(Theme.Paint('A')).Named("Subject");
+    private readonly Label bodyText = Ui.Label().Verbatim().Colored(Theme.DarkText).Named("Body");
     private readonly RewardTray attachedParent = new();
     private readonly Column attachments = Ui.Column(0);
     private readonly Button claimButton = Ui.MainButton("MAIL_CLAIM");

@@ -6,10 +6,12 @@ namespace Hollowmere.UI;
 /// <summary>A mail's title, and the time that it had left when the list was opened.</summary>
 public sealed class MailRow : ListRow
 {
+    private const int TitleLines = 2;
+
     public MailRow(MailItem mail)
     {
         Mail = mail;
-        var titleText = Ui.Label(() => mail.title).Named("Title").Growing();
+        var titleText = Ui.Label(() => mail.title).Verbatim().Lines(TitleLines).Named("Title").Growing();
         var subText = mail.expireAt is { } expiry ? TimeLeft(expiry - GameTime.UtcNow) : null;
         Cells.With(Ui.Image("Icons/Menu/Mailbox"), titleText, subText);
     }

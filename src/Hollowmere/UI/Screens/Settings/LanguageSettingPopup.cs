@@ -7,7 +7,9 @@ public sealed class LanguageSettingPopup : Popup
 {
     private readonly List<LanguageList> rows = [];
 
-    protected override Widget Build()
+    protected override Widget Build() => Card("SETTINGS_LANGUAGE", BuildLanguageList(), Ui.MainButton("BTN_OK", ClickClose));
+
+    private Column BuildLanguageList()
     {
         foreach (var language in Enum.GetValues<LanguageType>())
         {
@@ -17,7 +19,7 @@ public sealed class LanguageSettingPopup : Popup
             rows.Add(row.InitLanguageList(ownName, index == DataManager.Instance.Language, () => OnClickLanguage(index)));
         }
 
-        return Card("SETTINGS_LANGUAGE", Ui.Column(rows), Ui.MainButton("BTN_OK", ClickClose));
+        return Ui.Column(rows);
     }
 
     private void OnClickLanguage(int index)

@@ -7,7 +7,8 @@ namespace Hollowmere.UI;
 // A line whose text comes out empty is left off the card.
 public partial class SpellDetailPopup
 {
-    public static int SumManaPenalty(Spell? spell) => spell?.awakenings?.Sum(awakening => awakening.ManaPenalty) ?? 0;
+    public static int SumManaPenalty(Spell? spell) =>
+        Saturating.Sum((spell?.awakenings ?? []).Select(awakening => awakening.ManaPenalty));
 
     public static string BuildManaCostText(int baseMana, int rawPenalty)
     {

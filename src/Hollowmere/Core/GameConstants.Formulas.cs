@@ -8,9 +8,7 @@ public static partial class GameConstants
     {
         var power = MathF.Max(0, spellPower);
         if (power <= SPELLPOWER_DAMAGE_SOFT_CAP)
-        {
             return power;
-        }
 
         return SPELLPOWER_DAMAGE_SOFT_CAP + (power - SPELLPOWER_DAMAGE_SOFT_CAP) * SPELLPOWER_DAMAGE_POST_CAP_RATE;
     }
@@ -21,9 +19,7 @@ public static partial class GameConstants
     public static int CalculateSpellPowerDamage(int baseDamage, int spellPower)
     {
         if (baseDamage <= 0)
-        {
             return baseDamage;
-        }
 
         var damage = MathF.Floor(GetSpellPowerDamageMultiplier(spellPower) * baseDamage);
         return ApplySpellDamageVariance(int.CreateSaturating(damage));
@@ -32,9 +28,7 @@ public static partial class GameConstants
     public static int ApplySpellDamageVariance(int damage)
     {
         if (damage <= 0)
-        {
             return damage;
-        }
 
         var percent = Rng.Rules.Range(SPELL_DAMAGE_RANDOM_MIN_PERCENT, SPELL_DAMAGE_RANDOM_MAX_PERCENT + 1);
         return Math.Max(1, int.CreateSaturating(MathF.Floor((long)damage * percent / 100f)));

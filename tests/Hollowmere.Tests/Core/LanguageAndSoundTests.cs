@@ -32,9 +32,7 @@ public sealed class LanguageAndSoundTests
         game.QuitAndRestart();
 
         for (var i = 0; i < AudioManager.Channels + 3; i++)
-        {
             AudioManager.Instance.PlaySFX(AudioManager.SFX.Heal);
-        }
 
         game.Run(10);
         AudioManager.Instance.PlaySFX(AudioManager.SFX.Heal);

@@ -199,19 +199,13 @@ public sealed class SaveFailureTests
     private static void Wreck(string main, string wreck)
     {
         if (wreck.EndsWith("only"))
-        {
             File.Delete(main);
-        }
 
         if (wreck.Contains("temporary"))
-        {
             File.Move(main + ".bak", main + ".tmp");
-        }
 
         if (wreck.StartsWith("damaged"))
-        {
             File.WriteAllText(main, "{\"Gold\":");
-        }
     }
 
     private static void Survive(Action action)

@@ -66,9 +66,7 @@ public sealed class SaveTests
             var damaged = damage(File.ReadAllText(game.SavePath));
             File.WriteAllText(game.SavePath, damaged);
             if (!hasBackup)
-            {
                 File.Delete(game.SavePath + ".bak");
-            }
 
             Assert.Equal(!hasBackup, game.Start().Data.SaveVerifyFailed);
             Assert.Equal(hasBackup ? 7 : 0, game.QuitAndRestart().Save.Gold);

@@ -28,9 +28,7 @@ public sealed class UnknownIdTests
             slot.OnClick?.Invoke();
             game.Step();
             while (UIManager.Instance.FindPopup<Popup>() is { } card && card != screen)
-            {
                 card.Destroy();
-            }
         }
 
         Assert.Empty(game.Errors);
@@ -62,9 +60,7 @@ public sealed class UnknownIdTests
         save.dailyQuestProgress.Add(new Quest(Gone, QuestState.InProgress, 1));
         save.stageProgress.Add(new Stage(Gone, 1, 0));
         foreach (var group in Enum.GetValues<MemorizeType>())
-        {
             save.memorizedSpells.SlotsOf(group)[0] = Gone;
-        }
 
         return game.QuitAndRestart().EnterLobby();
     }

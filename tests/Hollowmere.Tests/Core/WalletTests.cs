@@ -37,9 +37,7 @@ public sealed class WalletTests
             game.Start().Save.Energy = energy;
             game.QuitAndRestart().Quit();
             if (losesMainFile)
-            {
                 File.Delete(game.SavePath);
-            }
 
             Assert.Equal(expected, game.CrashAndRestart(TimeSpan.FromSeconds(secondsAway)).Save.Energy);
             Assert.Equal(expected, game.CrashAndRestart().Save.Energy);

@@ -11,9 +11,7 @@ internal sealed class CheckCommand : Command
     {
         var errors = FindErrors();
         foreach (var error in errors)
-        {
             Console.WriteLine($"content/{error}");
-        }
 
         Console.WriteLine(errors.Count == 0 ? "The content is sound." : $"{errors.Count} content error(s).");
         return errors.Count == 0 ? 0 : 1;

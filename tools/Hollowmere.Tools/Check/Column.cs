@@ -22,9 +22,7 @@ public sealed class Column<TRow, TValue>(ContentCheck check, Table table, string
             check.Loads(() =>
             {
                 if (!holds(value, (TRow)row))
-                {
                     check.Report(table, line, name, FormattableString.Invariant($"expected {expected}, found '{value}'"));
-                }
             });
         }
     }

@@ -28,9 +28,7 @@ public sealed class ContentCheck
     {
         var check = new ContentCheck(assets);
         foreach (var family in families)
-        {
             check.Loads(() => family.Check(check));
-        }
 
         return [.. check.errors.Distinct().OrderBy(error => (error.File, error.Line, error.Column))];
     }

@@ -36,9 +36,7 @@ public sealed class FaultyFileSystem : IFileSystem
     private DiskFileSystem Through(string operation, string path, Action? damage = null)
     {
         if (!Fails(operation, path))
-        {
             return disk;
-        }
 
         Failures++;
         damage?.Invoke();

@@ -118,24 +118,16 @@ public sealed partial class SpellManager
     private PopupMessageType? AwakeningRefusal(int spellId)
     {
         if (!IsAwakenable(spellId))
-        {
             return PopupMessageType.AWAKEN_INVALID_SPELL;
-        }
 
         if (Save.FindSpell(spellId) is not { } spell)
-        {
             return PopupMessageType.AWAKEN_SPELL_NOT_OWNED;
-        }
 
         if (GetNextAwakeningMaterial(spellId) is not { } cost)
-        {
             return PopupMessageType.AWAKEN_MAX_REACHED;
-        }
 
         if (cost.MaterialStack > 0 && spell.StackCount < cost.MaterialStack)
-        {
             return PopupMessageType.AWAKEN_NOT_ENOUGH_STACK;
-        }
 
         var lacksMaterial = cost.MaterialItem.Length > 0
             && ItemManager.Instance.GetTotalItemCountByStringId(cost.MaterialItem) < cost.MaterialCount;

@@ -21,9 +21,7 @@ public sealed partial class SpellManager
     public void MemorizeSpell(MemorizeType type, int index, int spellId)
     {
         if (!Enum.IsDefined(type))
-        {
             return;
-        }
 
         Save.memorizedSpells.SlotsOf(type)[index] = spellId;
         QuestManager.Instance.CheckMemorizeSpellQuest(spellId);

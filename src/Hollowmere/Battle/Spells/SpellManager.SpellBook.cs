@@ -37,9 +37,7 @@ public sealed partial class SpellManager
     public void LearnSpell(int spellId)
     {
         if (Spells.Find(spellId) is not { Circle: > 0 } row)
-        {
             return;
-        }
 
         if (Save.FindSpell(spellId) is { } owned)
         {
@@ -58,9 +56,7 @@ public sealed partial class SpellManager
     public void GrantSpellExact(Spell? spec)
     {
         if (spec is null || !IsPlayerSpell(spec.Id))
-        {
             return;
-        }
 
         var owned = Save.FindSpell(spec.Id) ?? AddToSpellBook(spec.Id);
         owned.StackCount = spec.StackCount;

@@ -38,9 +38,7 @@ public sealed partial class GameManager
     {
         var week = Data.GetCurrentWeekIndex();
         if (week == Save.spireLastSettledWeek)
-        {
             return;
-        }
 
         var wasSettledBefore = Save.spireLastSettledWeek != 0;
         if (wasSettledBefore)

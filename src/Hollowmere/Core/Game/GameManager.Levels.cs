@@ -28,9 +28,7 @@ public sealed partial class GameManager
     public void AddExp(int amount)
     {
         if (amount <= 0 || Save.Level >= GetMaxLevel())
-        {
             return;
-        }
 
         Save.Exp = Saturating.Add(Save.Exp, amount);
         CheckAndProcessLevelUp();

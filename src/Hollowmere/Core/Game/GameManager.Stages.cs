@@ -15,16 +15,12 @@ public sealed partial class GameManager
     public void StageUnlock(int stageId)
     {
         if (Save.FindStage(stageId) is not null)
-        {
             return;
-        }
 
         Save.stageProgress.Add(new Stage(stageId, 0, 0));
         AnalyticsManager.LogStageUnlock(Data.StageTemplate.Find(stageId)?.StringId ?? $"StageId{stageId}", stageId);
         if (!newlyUnlockedStages.Contains(stageId))
-        {
             newlyUnlockedStages.Add(stageId);
-        }
 
         Data.SaveUserData();
         Log.Info($"Stage unlocked: {stageId}");
@@ -34,13 +30,9 @@ public sealed partial class GameManager
     public void ProcessStageProgressAfterBattle(int stageId, int newProgress)
     {
         if (Save.FindStage(stageId) is { } record)
-        {
             record.Progress = newProgress;
-        }
         else
-        {
             Save.stageProgress.Add(new Stage(stageId, newProgress, 0));
-        }
 
         QuestManager.Instance.CheckStageProgressQuest(stageId);
         Data.SaveUserData();
@@ -48,9 +40,7 @@ public sealed partial class GameManager
         var stages = Data.StageTemplate;
         var isFull = newProgress >= stages.Find(stageId)?.MaxProgress;
         if (isFull && stages.Entities.ElementAtOrDefault(stages.IndexOf(stageId) + 1) is { } next)
-        {
             StageUnlock(next.Id);
-        }
     }
 
     public void ShowStageUnlockToast(int stageId)

@@ -39,9 +39,7 @@ public sealed partial class GameManager
     public void AddEnergy(int amount, string source)
     {
         if (amount > 0)
-        {
             ChangeEnergy(amount, source);
-        }
     }
 
     /// <summary>Takes a negative amount as well, as the operator's corrections need.</summary>
@@ -68,24 +66,18 @@ public sealed partial class GameManager
     private IEnumerator<Wait> RechargeEnergy()
     {
         if (!Data.dataLoadComplete)
-        {
             yield return Wait.Until(() => Data.dataLoadComplete);
-        }
 
         RecoverEnergyFromOffline();
         if (Save.LastEnergyRechargeTimeTicks <= 0)
-        {
             Save.LastEnergyRechargeTimeTicks = GameTime.UtcNow.Ticks;
-        }
 
         var alreadyWaited = SecondsSince(Save.LastEnergyRechargeTimeTicks) % ENERGY_RECHARGE_INTERVAL;
         yield return Wait.Seconds(ENERGY_RECHARGE_INTERVAL - (float)alreadyWaited);
         while (true)
         {
             if (Save.Energy < DEFAULT_MAX_ENERGY)
-            {
                 Recharge(1);
-            }
 
             yield return Wait.Seconds(ENERGY_RECHARGE_INTERVAL);
         }
@@ -94,9 +86,7 @@ public sealed partial class GameManager
     private void RecoverEnergyFromOffline()
     {
         if (Data.LoadedAccessTimeTicks <= 0)
-        {
             return;
-        }
 
         var away = Math.Min(SecondsSince(Data.LoadedAccessTimeTicks), OFFLINE_LIMIT_HOURS * TimeSpan.SecondsPerHour);
         var points = (int)(away / ENERGY_RECHARGE_INTERVAL);
@@ -111,9 +101,7 @@ public sealed partial class GameManager
     private void Recharge(int points)
     {
         if (Save.Energy < DEFAULT_MAX_ENERGY)
-        {
             Save.Energy = Raised(Save.Energy, points, DEFAULT_MAX_ENERGY);
-        }
 
         Save.LastEnergyRechargeTimeTicks = GameTime.UtcNow.Ticks;
         WalletChanged?.Invoke();

@@ -18,9 +18,7 @@ public sealed class GameTime : Component
         get
         {
             if (Singleton<GameTime>.Current is { anchorUtc: { } anchor } clock)
-            {
                 return anchor + Device.GetElapsedTime(clock.anchorRealtime);
-            }
 
             var lastSave = Singleton<DataManager>.Current?.userData.LastAccessTimeTicks ?? 0;
             return new DateTime(Math.Max(Device.GetUtcNow().UtcTicks, lastSave), DateTimeKind.Utc);
@@ -40,9 +38,7 @@ public sealed class GameTime : Component
     protected override void OnApplicationFocus(bool focused)
     {
         if (focused)
-        {
             StartRoutine(Anchor());
-        }
     }
 
     private IEnumerator<Wait> Anchor()
@@ -52,9 +48,7 @@ public sealed class GameTime : Component
             var request = Web.HeadAsync(url, "Date", TimeSpan.FromSeconds(ANCHOR_TIMEOUT_SECONDS));
             yield return Wait.Until(() => request.IsCompleted);
             if (request.Exception is null && TryAnchor(url, request.Result))
-            {
                 yield break;
-            }
         }
 
         Log.Warning("[GameTime] 시간 앵커 실패(오프라인?) — 기기 시간 + 워터마크 폴백으로 동작");
@@ -63,9 +57,7 @@ public sealed class GameTime : Component
     private bool TryAnchor(string url, string? dateHeader)
     {
         if (!DateTimeOffset.TryParse(dateHeader, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var serverTime))
-        {
             return false;
-        }
 
         anchorUtc = serverTime.UtcDateTime;
         anchorRealtime = Device.GetTimestamp();

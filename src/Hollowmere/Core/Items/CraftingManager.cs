@@ -33,9 +33,7 @@ public sealed class CraftingManager : Component
     public List<CraftIngredient> GetIngredients(CraftingDataEntity? recipe)
     {
         if (recipe is null)
-        {
             return [];
-        }
 
         List<CraftIngredient> columns =
         [
@@ -54,37 +52,25 @@ public sealed class CraftingManager : Component
     public CraftResult CanCraft(CraftingDataEntity? recipe, int times = 1)
     {
         if (recipe is null)
-        {
             return CraftResult.RecipeNotFound;
-        }
 
         if (GetMaxUnlockedStageOrdinal() < recipe.UnlockStage)
-        {
             return CraftResult.Locked;
-        }
 
         if (Data.ItemTemplate.Find(recipe.ResultItem) is not { } result)
-        {
             return CraftResult.ResultItemInvalid;
-        }
 
         times = Math.Max(1, times);
         var items = ItemManager.Instance;
         if (Data.userData.Gold < (long)times * recipe.GoldCost)
-        {
             return CraftResult.NotEnoughGold;
-        }
 
         if (items.GetTotalItemCountByStringId(EtherStringId) < (long)times * recipe.EtherCost)
-        {
             return CraftResult.NotEnoughEther;
-        }
 
         bool Lacks(string item) => items.GetTotalItemCountByStringId(item) / times < TotalCost(recipe, item);
         if (GetIngredients(recipe).Any(need => Lacks(need.StringId)))
-        {
             return CraftResult.NotEnoughMaterials;
-        }
 
         return items.CanAddItem(result.Id, Yield(recipe, times)) ? CraftResult.Success : CraftResult.InventoryFull;
     }
@@ -94,21 +80,15 @@ public sealed class CraftingManager : Component
         times = Math.Max(1, times);
         var verdict = CanCraft(recipe, times);
         if (recipe is null || verdict != CraftResult.Success)
-        {
             return verdict;
-        }
 
         var items = ItemManager.Instance;
         if (recipe.GoldCost > 0)
-        {
             GameManager.Instance.ConsumeGold(times * recipe.GoldCost, AnalyticsWord);
-        }
 
         items.RemoveItemByStringId(EtherStringId, Saturating.Multiply(times, recipe.EtherCost));
         foreach (var ingredient in GetIngredients(recipe))
-        {
             items.RemoveItemByStringId(ingredient.StringId, times * ingredient.Qty);
-        }
 
         items.AddItem(Data.ItemTemplate.Find(recipe.ResultItem)!.Id, Yield(recipe, times), AnalyticsWord);
         AnalyticsManager.LogCraftTry(AnalyticsWord, recipe.RecipeStringId, success: true);

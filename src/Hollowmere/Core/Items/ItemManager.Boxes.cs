@@ -10,9 +10,7 @@ public sealed partial class ItemManager
     public (int ItemId, int Quantity) OpenRandomBox(int boxItemId)
     {
         if (Items.Find(boxItemId) is not { } box)
-        {
             return Nothing;
-        }
 
         var candidates = CandidatesOf(box);
         if (candidates.Count == 0)
@@ -35,9 +33,7 @@ public sealed partial class ItemManager
     {
         List<(int ItemId, int Quantity)> granted = [];
         if (Items.Find(boxItemId) is not { } box)
-        {
             return granted;
-        }
 
         foreach (var row in PackageRowsOf(box))
         {
@@ -51,9 +47,7 @@ public sealed partial class ItemManager
         }
 
         if (granted.Count == 0)
-        {
             Log.Warning($"보상박스 '{box.StringId}'에 등록된 내용물이 없습니다.");
-        }
 
         return granted;
     }
@@ -61,9 +55,7 @@ public sealed partial class ItemManager
     public (int ItemId, int Quantity) OpenDailyFreeBox()
     {
         if (Items.Find(ItemIds.DailyFreeBox) is { } box)
-        {
             return OpenRandomBox(box.Id);
-        }
 
         Log.Warning("DailyFreeBox 아이템을 ItemData 에서 찾을 수 없습니다.");
         return Nothing;
@@ -96,9 +88,7 @@ public sealed partial class ItemManager
         {
             reached += candidate.Rate;
             if (roll < reached)
-            {
                 return candidate;
-            }
         }
 
         return candidates[^1];

@@ -32,22 +32,16 @@ public sealed partial class ItemManager
     public void EquipItem(Item? slot)
     {
         if (slot is null || RowOf(slot) is not { } row)
-        {
             return;
-        }
 
         Log.Info($"장착 시도: {row.StringId} : {row.Type}");
         var target = GetEquipSlot(slot);
         if (target == EquipmentSlot.Weapon && row.HandType == HandType.TwoHand)
-        {
             UnequipItem(GetEquippedItem(EquipmentSlot.Shield));
-        }
 
         var weapon = GetEquippedItem(EquipmentSlot.Weapon);
         if (target == EquipmentSlot.Shield && RowOf(weapon)?.HandType == HandType.TwoHand)
-        {
             UnequipItem(weapon);
-        }
 
         UnequipItem(GetEquippedItem(target));
         slot.EquipSlot = (int)target;
@@ -58,9 +52,7 @@ public sealed partial class ItemManager
     public void UnequipItem(Item? slot)
     {
         if (slot is null)
-        {
             return;
-        }
 
         slot.EquipSlot = Item.None;
         RedressHero();

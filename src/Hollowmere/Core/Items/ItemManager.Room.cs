@@ -19,9 +19,7 @@ public sealed partial class ItemManager
     {
         var price = GetInventoryExpandPrice();
         if (!CanExpandInventory || Save.Gold < price)
-        {
             return false;
-        }
 
         GameManager.Instance.ConsumeGold(price, "inventory_expand");
         Save.InventorySlotCount = Math.Min(MaxInventorySize + INVENTORY_EXPAND_STEP, MAX_INVENTORY_SIZE);
@@ -40,18 +38,12 @@ public sealed partial class ItemManager
         foreach (var item in items ?? [])
         {
             if (item is not { Id: >= 0, Count: > 0 } || Items.Find(item.Id) is not { } row || WalletBalance(row) is not null)
-            {
                 continue;
-            }
 
             if (item.IsEnchanted && trial.Count < MaxInventorySize)
-            {
                 trial.Add(item);
-            }
             else if (item.IsEnchanted || Stack(trial, row, item.Count) > 0)
-            {
                 return false;
-            }
         }
 
         return true;

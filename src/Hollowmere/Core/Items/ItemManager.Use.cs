@@ -21,9 +21,7 @@ public sealed partial class ItemManager
     public int GrantEnchantScrap(int salePrice, int enchantLevel, int spellCircle)
     {
         if (Items.Find(ItemIds.ManaShard) is not { } shard)
-        {
             return 0;
-        }
 
         var worth = Math.Max(0, salePrice) * ENCHANT_SCRAP_PRICE_FACTOR
             + ENCHANT_SCRAP_BASE

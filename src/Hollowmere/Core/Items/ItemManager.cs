@@ -21,9 +21,7 @@ public sealed partial class ItemManager : Component
     public int AddItem(int itemId, int count, string source = UnknownSource)
     {
         if (count <= 0)
-        {
             return 0;
-        }
 
         if (Items.Find(itemId) is not { } row)
         {
@@ -32,15 +30,11 @@ public sealed partial class ItemManager : Component
         }
 
         if (TryGrantOutsideInventory(row, count, source))
-        {
             return 0;
-        }
 
         var rest = Stack(Inventory, row, count);
         if (rest > 0)
-        {
             Log.Warning($"인벤토리가 가득 찼습니다. {rest}개의 아이템을 더 받을 수 없습니다.");
-        }
 
         QuestManager.Instance.CheckGetItemQuest(itemId, count);
         return rest;
@@ -50,25 +44,19 @@ public sealed partial class ItemManager : Component
     public bool AddItemExact(Item? item)
     {
         if (item is null || item.Id < 0)
-        {
             return false;
-        }
 
         if (!item.IsEnchanted)
         {
             var fits = CanAddItem(item.Id, item.Count);
             if (fits)
-            {
                 AddItem(item.Id, item.Count);
-            }
 
             return fits;
         }
 
         if (Inventory.Count >= MaxInventorySize)
-        {
             return false;
-        }
 
         item.EquipSlot = Item.None;
         Inventory.Add(item);
@@ -79,38 +67,28 @@ public sealed partial class ItemManager : Component
     public void RemoveItem(Item? slot, int count)
     {
         if (slot is null || slot.Id < 0)
-        {
             return;
-        }
 
         slot.Count = Saturating.ToInt((long)slot.Count - count);
         if (slot.Count <= 0)
-        {
             Inventory.Remove(slot);
-        }
     }
 
     /// <summary>Takes from the last slot backwards, worn and enchanted ones included, and returns the amount taken.</summary>
     public int RemoveItemById(int itemId, int count)
     {
         if (itemId < 0 || count <= 0 || Items.Find(itemId) is not { } row)
-        {
             return 0;
-        }
 
         if (WalletBalance(row) is { } balance)
-        {
             return balance > 0 ? Spend(row, Math.Min(balance, count)) : 0;
-        }
 
         var taken = 0;
         for (var i = Inventory.Count - 1; i >= 0 && taken < count; i--)
         {
             var slot = Inventory[i];
             if (slot.Id != itemId)
-            {
                 continue;
-            }
 
             if (slot.Count > count - taken)
             {
@@ -131,9 +109,7 @@ public sealed partial class ItemManager : Component
     public int GetTotalItemCountById(int itemId)
     {
         if (itemId < 0)
-        {
             return 0;
-        }
 
         return WalletBalance(Items.Find(itemId)) ?? QuestManager.CountItemsById(Inventory, itemId);
     }

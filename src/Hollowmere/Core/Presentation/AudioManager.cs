@@ -18,9 +18,7 @@ public sealed partial class AudioManager : Component
         new SceneObject("BgmPlayer", Object).Add(bgmPlayer);
         var effects = new SceneObject("SfxPlayer", Object);
         foreach (var source in sfxPlayers)
-        {
             effects.Add(source);
-        }
 
         ChangeBgmVolume(DataManager.Instance.BgmVolume);
         ChangeSfxVolume(DataManager.Instance.SfxVolume);
@@ -67,9 +65,7 @@ public sealed partial class AudioManager : Component
     public void ChangeSfxVolume(float volume)
     {
         foreach (var source in sfxPlayers)
-        {
             source.Volume = Loudness(volume);
-        }
     }
 
     /// <summary>Squaring makes a slider's steps sound even.</summary>

@@ -17,9 +17,7 @@ public sealed class LocalizationManager : Component
     public void ChangeLanguage(int languageIndex)
     {
         if (Locale.All.ElementAtOrDefault(languageIndex) is { } locale)
-        {
             Localizer.Locale = locale;
-        }
     }
 
     /// <summary>The device's language as a <see cref="LanguageType"/> value: English when we lack it or its script is not told.</summary>

@@ -25,14 +25,10 @@ public sealed class GameEventManager : Component
     private static bool Holds(string questStringId, QuestState state)
     {
         if (questStringId.Length == 0)
-        {
             return true;
-        }
 
         if (FindQuest(questStringId) is not { } quest)
-        {
             return false;
-        }
 
         var record = QuestManager.Instance.GetQuestProgress(quest.Id, QuestCategory.Campaign);
         return state == QuestState.Unaccepted ? record is null : record?.State == state;
@@ -58,9 +54,7 @@ public sealed class GameEventManager : Component
     {
         var quest = DataManager.Instance.QuestTemplate.Find(stringId);
         if (quest is null)
-        {
             Log.Error($"[GameEventManager] The event table names the quest {stringId}, which has no row.");
-        }
 
         return quest;
     }

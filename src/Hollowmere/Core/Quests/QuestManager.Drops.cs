@@ -12,28 +12,20 @@ public sealed partial class QuestManager
     {
         List<Item> rolled = [];
         if (string.IsNullOrEmpty(monsterStringId))
-        {
             return rolled;
-        }
 
         var onTheirWay = (pendingRewards ?? []).Concat(stagedDrops ?? []).Concat(rolled);
         foreach (var quest in RowsOf(QuestCategory.Campaign))
         {
             if (OpenRecordOf(quest) is not { } record)
-            {
                 continue;
-            }
 
             foreach (var drop in DropsOf(quest).Where(drop => drop.Monster == monsterStringId))
             {
                 if (Data.ItemTemplate.Find(drop.DropItem) is not { } item)
-                {
                     Log.Warning($"QuestDropData에 등록된 아이템을 찾을 수 없습니다: {drop.DropItem}");
-                }
                 else if (CountItemsById(onTheirWay, item.Id) < quest.MissionGoal - record.Progress && Rolls(drop.DropRate))
-                {
                     rolled.Add(new Item(item.Id, 1));
-                }
             }
         }
 
@@ -48,8 +40,6 @@ public sealed partial class QuestManager
     private static void TakeBackDropItems(QuestDataEntity quest)
     {
         foreach (var drop in DropsOf(quest))
-        {
             ItemManager.Instance.RemoveItemByStringId(drop.DropItem, int.MaxValue);
-        }
     }
 }

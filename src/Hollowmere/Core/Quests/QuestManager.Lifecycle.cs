@@ -14,9 +14,7 @@ public sealed partial class QuestManager
     public void AcceptQuest(int questId)
     {
         if (Data.QuestTemplate.Find(questId) is not { Category: QuestCategory.Campaign } row)
-        {
             return;
-        }
 
         if (RecordOf(row) is { } record)
         {
@@ -30,9 +28,7 @@ public sealed partial class QuestManager
 
         Data.SaveUserData();
         if (row.StringId == FirstTutorialQuest)
-        {
             AnalyticsManager.LogTutorialBegin();
-        }
 
         GameEventManager.Instance.CheckEventTrigger(GameEventTrigger.QuestAccept, row.StringId);
         Announce(row);
@@ -45,31 +41,23 @@ public sealed partial class QuestManager
     public bool CompleteQuest(int questId, QuestCategory category)
     {
         if (!QuestCompleteAvailable(questId, category) || Data.QuestTemplate.Find(questId) is not { } row || !RewardFits(row))
-        {
             return false;
-        }
 
         var record = RecordOf(row)!;
         var isCampaign = category == QuestCategory.Campaign;
         AudioManager.Instance.PlaySFX(AudioManager.SFX.Success);
         if (isCampaign)
-        {
             TakeBackDropItems(row);
-        }
 
         PayReward(row);
         if (row.StringId == LastTutorialQuest)
-        {
             AnalyticsManager.LogTutorialComplete();
-        }
 
         AnalyticsManager.LogQuestComplete(row.StringId, isCampaign ? "campaign" : "daily");
         record.State = QuestState.Completed;
         QuestsChanged?.Invoke();
         if (isCampaign)
-        {
             GameEventManager.Instance.CheckEventTrigger(GameEventTrigger.QuestComplete, row.StringId);
-        }
 
         return true;
     }
@@ -92,9 +80,7 @@ public sealed partial class QuestManager
             _ => 0,
         };
         if (earned > 0 && OpenRecordOf(row) is { } record)
-        {
             record.Progress = Math.Min(earned, row.MissionGoal);
-        }
     }
 
     private static bool IsLearned(string spellStringId) =>
@@ -104,9 +90,7 @@ public sealed partial class QuestManager
     private static bool RewardFits(QuestDataEntity row)
     {
         if (row.RewardItem == ItemIds.MagicCircle || Data.ItemTemplate.Find(row.RewardItem) is not { } reward)
-        {
             return true;
-        }
 
         var handedIn = row.Category == QuestCategory.Campaign ? DropsOf(row).Select(drop => drop.DropItem).ToList() : [];
         return ItemManager.Instance.CanAddItems(
@@ -117,16 +101,12 @@ public sealed partial class QuestManager
     private static void PayReward(QuestDataEntity row)
     {
         if (row.RewardItemCount <= 0 || Data.ItemTemplate.Find(row.RewardItem) is not { } reward)
-        {
             return;
-        }
 
         ItemManager.Instance.AddItem(reward.Id, row.RewardItemCount, "quest");
 
         // A new circle is celebrated by a popup of its own.
         if (reward.Type != ItemType.Arcana)
-        {
             UIManager.Instance.ShowRewardGetPopup(reward.Id, row.RewardItemCount);
-        }
     }
 }

@@ -14,9 +14,7 @@ public sealed partial class QuestManager
         foreach (var row in Data.QuestTemplate.Entities)
         {
             if (!Counts(row, missionType, missionTarget) || OpenRecordOf(row) is not { } record)
-            {
                 continue;
-            }
 
             var progress = setProgress ? progressValue : Saturating.Add(record.Progress, progressValue);
             record.Progress = Math.Min(progress, row.MissionGoal);
@@ -24,9 +22,7 @@ public sealed partial class QuestManager
         }
 
         if (advanced)
-        {
             QuestsChanged?.Invoke();
-        }
     }
 
     public void CheckGetItemQuest(int itemId, int itemCount) =>
@@ -58,17 +54,13 @@ public sealed partial class QuestManager
     public void CheckMonsterKillQuest(string? monsterStringId)
     {
         if (!string.IsNullOrEmpty(monsterStringId))
-        {
             CountOne(QuestMissionType.MonsterKill, monsterStringId);
-        }
     }
 
     public void CheckStageProgressQuest(int stageId)
     {
         if (Data.StageTemplate.Find(stageId) is not { } stage || Save.FindStage(stageId) is not { } record)
-        {
             return;
-        }
 
         var percent = stage.MaxProgress > 0 ? (int)MathF.Floor((float)record.Progress / stage.MaxProgress * FullPercent) : 0;
         UpdateMatchingQuestProgress(QuestMissionType.StageProgress, stage.StringId, percent, setProgress: true);
@@ -82,9 +74,7 @@ public sealed partial class QuestManager
     private void Count(QuestMissionType missionType, INamedRow? target, int amount = 1)
     {
         if (target is not null)
-        {
             UpdateMatchingQuestProgress(missionType, target.StringId, amount, setProgress: false);
-        }
     }
 
     private void CountOne(QuestMissionType missionType, string? target = null) =>

@@ -42,9 +42,7 @@ public sealed partial class QuestManager : Component
         }
 
         if (changed)
-        {
             Data.SaveUserData();
-        }
     }
 
     public Quest? GetQuestProgress(int questId, QuestCategory category)
@@ -61,14 +59,10 @@ public sealed partial class QuestManager : Component
     public bool IsLockQuestCompleted(string? lockQuest)
     {
         if (string.IsNullOrEmpty(lockQuest) || Data.QuestTemplate.Entities.Count == 0)
-        {
             return true;
-        }
 
         if (Data.QuestTemplate.Find(lockQuest) is { } row)
-        {
             return IsCompletedQuest(row.Id);
-        }
 
         Log.Warning($"TabLock lockQuest not found: {lockQuest}");
         return true;
@@ -77,9 +71,7 @@ public sealed partial class QuestManager : Component
     public bool QuestCompleteAvailable(int questId, QuestCategory category)
     {
         if (category == QuestCategory.Daily)
-        {
             EnsureDailyQuests();
-        }
 
         return Data.QuestTemplate.Find(questId) is { } row && row.Category == category && IsClaimable(row);
     }

@@ -73,9 +73,7 @@ public sealed partial class DataManager
     public void AddShopDailyPurchase(string key, int count)
     {
         if (count <= 0)
-        {
             return;
-        }
 
         if (TodaysPurchase(key) is { } purchase)
         {
@@ -89,9 +87,7 @@ public sealed partial class DataManager
     public void AddDungeonDailyCount(string dungeonStringId, int count)
     {
         if (count <= 0)
-        {
             return;
-        }
 
         if (TodaysEntries(dungeonStringId) is { } entries)
         {

@@ -45,9 +45,7 @@ public sealed partial class DataManager : Component
     protected override void OnApplicationPause(bool paused)
     {
         if (paused)
-        {
             SaveUserData();
-        }
     }
 
     protected override void OnApplicationQuit() => SaveUserData();
@@ -56,9 +54,7 @@ public sealed partial class DataManager : Component
     public bool SaveUserData()
     {
         if (!isRecordInstalled || (awaitsUnreadSave && !SettleUnreadSave()))
-        {
             return false;
-        }
 
         var main = saveFile.ReadMain();
         if (!GameTime.IsAnchored && main.Record is { } onDisk && GameTime.UtcNow.Ticks < SaveRepair.StampOf(onDisk))
@@ -106,9 +102,7 @@ public sealed partial class DataManager : Component
 
         // The player asked for this record, so it replaces the file however new that is.
         if (!Write(saveFile.ReadMain()))
-        {
             return false;
-        }
 
         Log.Info("[Restore] 세이브 교체 완료 (기존 세이브는 .before-restore 로 보존)");
         return true;
@@ -132,9 +126,7 @@ public sealed partial class DataManager : Component
         if (found.Record is null)
         {
             if (found.IsDamaged || found.IsUnreadable)
-            {
                 HandleInvalidSave();
-            }
 
             ResetUserData();
             return;
@@ -169,9 +161,7 @@ public sealed partial class DataManager : Component
         }
 
         if (awaitsUnreadSave || found.Record is null)
-        {
             return !awaitsUnreadSave;
-        }
 
         SaveVerifyFailed = false;
         Adopt(found.Record);

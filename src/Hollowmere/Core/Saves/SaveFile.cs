@@ -25,9 +25,7 @@ public sealed class SaveFile(IFileSystem files, string folder, Prefs prefs)
     {
         var main = ReadMain();
         if (main.Record is not null)
-        {
             return main;
-        }
 
         var temp = Read(TempFilePath);
         var copy = temp.Record is not null ? temp : Read(BackupFilePath);
@@ -54,17 +52,13 @@ public sealed class SaveFile(IFileSystem files, string folder, Prefs prefs)
         if (!isMainVerified && Read(TempFilePath).Record is not null)
         {
             if (!PromoteTempFile(isMainVerified: false))
-            {
                 return false;
-            }
 
             isMainVerified = true;
         }
 
         if (!WriteTempFile(record) || !PromoteTempFile(isMainVerified))
-        {
             return false;
-        }
 
         if (!HasSignedBefore)
         {
@@ -81,9 +75,7 @@ public sealed class SaveFile(IFileSystem files, string folder, Prefs prefs)
         try
         {
             if (Read(TempFilePath).Record is not null)
-            {
                 files.Move(TempFilePath, BackupFilePath);
-            }
 
             WriteTempFile(record);
         }
@@ -98,9 +90,7 @@ public sealed class SaveFile(IFileSystem files, string folder, Prefs prefs)
         try
         {
             if (files.Exists(userDataFilePath))
-            {
                 files.Copy(userDataFilePath, BeforeRestoreFilePath);
-            }
         }
         catch (Exception error) when (IsFileFailure(error))
         {
@@ -115,9 +105,7 @@ public sealed class SaveFile(IFileSystem files, string folder, Prefs prefs)
         try
         {
             if (!files.Exists(path))
-            {
                 return default;
-            }
 
             return TryParseVerifiedSave(files.ReadText(path), out var record)
                 ? new SaveReading(record)
@@ -134,9 +122,7 @@ public sealed class SaveFile(IFileSystem files, string folder, Prefs prefs)
     {
         record = null;
         if (!SaveSignature.TryUnwrap(text, out var payload, out var hasSignature))
-        {
             return false;
-        }
 
         try
         {
@@ -170,13 +156,9 @@ public sealed class SaveFile(IFileSystem files, string folder, Prefs prefs)
         try
         {
             if (isMainVerified)
-            {
                 files.Move(userDataFilePath, BackupFilePath);
-            }
             else if (!QuarantineMainFile())
-            {
                 return false;
-            }
 
             files.Move(TempFilePath, userDataFilePath);
             return true;

@@ -22,9 +22,7 @@ public static class SaveSignature
         var lineFeed = text.LastIndexOf('\n');
         hasSignature = lineFeed >= 0;
         if (text.Length == 0)
-        {
             return false;
-        }
 
         if (!hasSignature)
         {
@@ -35,9 +33,7 @@ public static class SaveSignature
         var candidate = text[..lineFeed].TrimEnd('\r');
         var signature = text[lineFeed..].Trim();
         if (!IsHex64(signature) || !FixedTimeEquals(signature, ComputeSignature(candidate)))
-        {
             return false;
-        }
 
         payload = candidate;
         return true;

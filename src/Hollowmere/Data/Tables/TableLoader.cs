@@ -24,19 +24,13 @@ public static class TableLoader
         foreach (var row in reader)
         {
             if (row.Span.IsWhiteSpace())
-            {
                 continue;
-            }
 
             var cells = row[..].ToStringsArray();
             if (columns is null)
-            {
                 columns = ReadHeader(table, cells, report);
-            }
             else
-            {
                 ReadRow(table, columns, cells, row.LineNumberFrom, report);
-            }
         }
     }
 
@@ -70,9 +64,7 @@ public static class TableLoader
         for (var i = 0; i < cells.Length; i++)
         {
             if (columns[i] is not { } column || cells[i].Length == 0)
-            {
                 continue;
-            }
 
             if (Parse(column.PropertyType, cells[i]) is { } value)
             {
@@ -90,9 +82,7 @@ public static class TableLoader
     private static object? Parse(Type type, string cell)
     {
         if (type.IsEnum)
-        {
             return Enum.IsDefined(type, cell) ? Enum.Parse(type, cell) : null;
-        }
 
         var culture = CultureInfo.InvariantCulture;
         return Type.GetTypeCode(type) switch
@@ -107,9 +97,7 @@ public static class TableLoader
     private static string Describe(Type type)
     {
         if (type.IsEnum)
-        {
             return $"one of {string.Join(", ", Enum.GetNames(type))}";
-        }
 
         return Type.GetTypeCode(type) switch
         {

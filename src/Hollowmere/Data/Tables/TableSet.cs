@@ -40,9 +40,7 @@ public sealed class TableSet(ContentFiles files, Action<ContentError>? report = 
     {
         var table = (Table)Activator.CreateInstance(tableType)!;
         if (!files.Exists(table.Path))
-        {
             return table;
-        }
 
         List<ContentError> errors = [];
         TableLoader.Load(table, files.ReadText(table.Path), report ?? errors.Add);

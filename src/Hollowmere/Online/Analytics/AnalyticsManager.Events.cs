@@ -78,17 +78,13 @@ public static partial class AnalyticsManager
     public static void LogEarnCurrency(string currency, int amount, string source)
     {
         if (amount > 0)
-        {
             Log("earn_virtual_currency", [new(PARAM_CURRENCY, currency), new(PARAM_VALUE, amount), new("source", source)]);
-        }
     }
 
     public static void LogSpendCurrency(string currency, int amount, string sink)
     {
         if (amount > 0)
-        {
             Log("spend_virtual_currency", [new(PARAM_CURRENCY, currency), new(PARAM_VALUE, amount), new(PARAM_ITEM_NAME, sink)]);
-        }
     }
 
     public static void LogIapPurchase(string productId, bool isFirstPurchase)

@@ -37,9 +37,7 @@ public static partial class AnalyticsManager
         SetSpireBestFloor(save.spireBestFloor);
         SetUserProperty(PROP_PAYER, hasPaid ? "true" : "false");
         if (save.stageProgress.MaxBy(stage => stage.StageId) is { StageId: >= 0 } best)
-        {
             SetUserProperty(PROP_BEST_STAGE, best.StageId);
-        }
     }
 
     public static void SetSpireBestFloor(int floor) => SetUserProperty(PROP_SPIRE_BEST_FLOOR, floor);

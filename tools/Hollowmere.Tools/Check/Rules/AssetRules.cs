@@ -11,16 +11,12 @@ public sealed class AssetRules : IContentRules
     {
         var assets = check.Assets;
         foreach (var sheet in assets.Atlas.SheetPaths)
-        {
             check.Loads(() => assets.Atlas.FindSheet(sheet));
-        }
 
         var music = Enum.GetValues<AudioManager.BGM>().Select(AudioManager.ClipOf);
         var effects = Enum.GetValues<AudioManager.SFX>().Select(AudioManager.ClipOf);
         foreach (var clip in assets.Sounds.Paths.Union(music).Union(effects))
-        {
             check.Loads(() => assets.Sounds.Get(clip));
-        }
 
         foreach (var path in assets.Templates.Paths)
         {

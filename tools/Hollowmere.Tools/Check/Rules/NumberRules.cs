@@ -14,9 +14,7 @@ public sealed class NumberRules : IContentRules
                 foreach (var (row, line) in table.Lines)
                 {
                     if (NumberIn(row, column) is { } value && Expectation(row, column, value) is { } expected)
-                    {
                         check.Report(table, line, column, FormattableString.Invariant($"expected {expected}, found {value}"));
-                    }
                 }
             }
         }

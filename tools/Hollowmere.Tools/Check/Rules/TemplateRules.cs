@@ -16,9 +16,7 @@ public sealed class TemplateRules : IContentRules
         check.Column((OnDamageDealtEffectDataEntity row) => row.VFX).IfSet.ExpectTemplate(Effects);
         check.Column((OnKillEffectDataEntity row) => row.VFX).IfSet.ExpectTemplate(Effects);
         foreach (var kit in Enum.GetValues<UnitAsset>())
-        {
             check.Column((CharacterDataEntity row) => row.Prefab).Where(row => row.Asset == kit).ExpectTemplate($"Unit/{kit}/");
-        }
 
         // Summons appear at once when they have no template, and the other two types spawn nothing.
         check.Column((SpellDataEntity row) => row.StringId)

@@ -28,8 +28,6 @@ public sealed class TextKeyRules : IContentRules
         lines.Where(row => row.EventAction == GameEventAction.Narrative).ExpectText(TextTables.Narrative);
 
         foreach (var message in Enum.GetNames<PopupMessageType>().Except(check.Assets.Texts[TextTables.PopupMessage].Keys))
-        {
             check.Report(TextLibrary.FileOf(TextTables.PopupMessage), 1, 1, $"expected a text for '{message}'");
-        }
     }
 }

@@ -10,9 +10,7 @@ public sealed partial class TextRules : IContentRules
     public void Check(ContentCheck check)
     {
         foreach (var table in check.Assets.Texts.TableNames)
-        {
             check.Loads(() => CheckTable(check, table));
-        }
     }
 
     private static void CheckTable(ContentCheck check, string table)
@@ -22,9 +20,7 @@ public sealed partial class TextRules : IContentRules
             foreach (var locale in Locale.All)
             {
                 foreach (var fault in FaultsOf(entry, locale, check.Assets.Fonts.For(locale)))
-                {
                     check.Report(TextLibrary.FileOf(table), entry.Line, FirstLanguageColumn + locale.Index, $"{locale.Code}: {fault}");
-                }
             }
         }
     }
@@ -40,14 +36,10 @@ public sealed partial class TextRules : IContentRules
 
         var (found, expected) = (VariablesOf(text), VariablesOf(entry.Texts[Locale.English.Index]));
         if (found != expected)
-        {
             yield return $"expected the variables of the English text, [{expected}], found [{found}]";
-        }
 
         foreach (var rune in text.EnumerateRunes().Where(rune => rune.Value != '\n' && !font.Has(rune)))
-        {
             yield return $"expected characters that the font has, found '{rune}' (U+{rune.Value:X4})";
-        }
     }
 
     private static string VariablesOf(string text) =>

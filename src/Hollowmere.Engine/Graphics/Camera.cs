@@ -38,7 +38,7 @@ public sealed class Camera
     }
 
     private static Point ToPixels(Vector2 position) =>
-        new((int)MathF.Floor((position.X * PixelsPerUnit) + 0.5f), (int)MathF.Floor((-position.Y * PixelsPerUnit) + 0.5f));
+        new((int)MathF.Floor(position.X * PixelsPerUnit + 0.5f), (int)MathF.Floor(-position.Y * PixelsPerUnit + 0.5f));
 
     private static Point ToPixels(SceneObject target) => target.Parent is { } parent
         ? ToPixels(parent) + ToPixels((target.LocalPosition * parent.Scale).Rotated(parent.Rotation))
@@ -48,7 +48,7 @@ public sealed class Camera
     private void Reveal(Canvas canvas, SceneObject target, Point origin)
     {
         var (feet, clip) = (origin + ToPixels(target), canvas.Clip);
-        canvas.Clip = new Rect(feet.X - (RevealSize / 2), feet.Y - (RevealSize * 3 / 4), RevealSize, RevealSize).Intersect(clip);
+        canvas.Clip = new Rect(feet.X - RevealSize / 2, feet.Y - RevealSize * 3 / 4, RevealSize, RevealSize).Intersect(clip);
 
         // Its layers are drawn solid and the cover is laid back over them, so an uncovered pixel stays exactly as it was.
         canvas.CopyTo(cover);

@@ -31,7 +31,7 @@ public sealed partial class Canvas
         for (var row = 0; row < diameter; row++)
         {
             var rise = row + 0.5f - radius;
-            var inset = diameter <= 2 ? 0 : (int)(radius - MathF.Sqrt((radius * radius) - (rise * rise)) + 0.65f);
+            var inset = diameter <= 2 ? 0 : (int)(radius - MathF.Sqrt(radius * radius - rise * rise) + 0.65f);
             FillRow(top + row, left + inset, left + diameter - inset, paint);
         }
     }
@@ -60,12 +60,12 @@ public sealed partial class Canvas
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Apply(int x, int y, Paint paint)
     {
-        ref var pixel = ref Pixels[(y * Width) + x];
+        ref var pixel = ref Pixels[y * Width + x];
         if (paint.Mode == PaintMode.Cover)
             Blend(ref pixel, paint.Packed);
         else if (paint.Mode == PaintMode.Light)
             Lighten(ref pixel, paint.Packed);
-        else if (paint.Packed >> 24 > DitherThresholds[((y & 3) * 4) + (x & 3)])
+        else if (paint.Packed >> 24 > DitherThresholds[(y & 3) * 4 + (x & 3)])
             pixel = Opaque | paint.Packed;
     }
 }

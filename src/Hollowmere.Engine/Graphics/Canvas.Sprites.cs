@@ -72,9 +72,9 @@ public sealed partial class Canvas
         var pixels = sprite.Pixels.Span;
         for (var y = clip.Y; y < clip.Bottom; y++)
         {
-            var from = pixels.Slice(((source.Y + ((y - target.Y) % source.Height)) * sprite.Width) + source.X, source.Width);
+            var from = pixels.Slice((source.Y + ((y - target.Y) % source.Height)) * sprite.Width + source.X, source.Width);
             var column = (clip.X - target.X) % source.Width;
-            foreach (ref var pixel in Pixels.AsSpan((y * Width) + clip.X, clip.Width))
+            foreach (ref var pixel in Pixels.AsSpan(y * Width + clip.X, clip.Width))
             {
                 Blend(ref pixel, colors[from[column]]);
                 if (++column == from.Length)
@@ -95,7 +95,7 @@ public sealed partial class Canvas
 
         var half = new Vector2(sprite.Width, sprite.Height) / 2;
         var middle = Vector2.Transform(half, toCanvas);
-        var reach = (Vector2.Abs(new Vector2(toCanvas.M11, toCanvas.M12)) * half.X) + (Vector2.Abs(new Vector2(toCanvas.M21, toCanvas.M22)) * half.Y);
+        var reach = Vector2.Abs(new Vector2(toCanvas.M11, toCanvas.M12)) * half.X + Vector2.Abs(new Vector2(toCanvas.M21, toCanvas.M22)) * half.Y;
         var corner = middle - reach;
         var area = new Rect((int)corner.X - 1, (int)corner.Y - 1, (int)(reach.X * 2) + 3, (int)(reach.Y * 2) + 3).Intersect(Clip);
 
@@ -107,7 +107,7 @@ public sealed partial class Canvas
             for (var x = area.X; x < area.Right; x++, source += step)
             {
                 if (source.X >= 0 && source.Y >= 0 && source.X < sprite.Width && source.Y < sprite.Height)
-                    Blend(ref Pixels[(y * Width) + x], colors[pixels[((int)source.Y * sprite.Width) + (int)source.X]]);
+                    Blend(ref Pixels[y * Width + x], colors[pixels[(int)source.Y * sprite.Width + (int)source.X]]);
             }
         }
     }

@@ -37,7 +37,7 @@ public sealed partial class Canvas(int width = Canvas.ScreenWidth, int height = 
         var packed = color.Faded(Opacity).Packed;
         for (var y = area.Y; y < area.Bottom; y++)
         {
-            var row = Pixels.AsSpan((y * width) + area.X, area.Width);
+            var row = Pixels.AsSpan(y * width + area.X, area.Width);
             if (packed >= Opaque)
             {
                 row.Fill(packed);
@@ -54,7 +54,7 @@ public sealed partial class Canvas(int width = Canvas.ScreenWidth, int height = 
         if (Clip.IsEmpty)
             return;
         for (var row = 0; row < Clip.Height; row++)
-            Pixels.AsSpan(((Clip.Y + row) * width) + Clip.X, Clip.Width).CopyTo(copy[(row * Clip.Width)..]);
+            Pixels.AsSpan((Clip.Y + row) * width + Clip.X, Clip.Width).CopyTo(copy[(row * Clip.Width)..]);
     }
 
     /// <summary>Lays what <see cref="CopyTo"/> took back over the same place.</summary>
@@ -64,7 +64,7 @@ public sealed partial class Canvas(int width = Canvas.ScreenWidth, int height = 
         for (var y = 0; y < Clip.Height; y++)
         {
             for (var x = 0; x < Clip.Width; x++)
-                Blend(ref Pixels[((Clip.Y + y) * width) + Clip.X + x], (copy[(y * Clip.Width) + x] & ~Opaque) | alpha);
+                Blend(ref Pixels[(Clip.Y + y) * width + Clip.X + x], (copy[y * Clip.Width + x] & ~Opaque) | alpha);
         }
     }
 
@@ -77,7 +77,7 @@ public sealed partial class Canvas(int width = Canvas.ScreenWidth, int height = 
         {
             var glyph = font.GlyphOf(rune);
             var box = glyph.Box;
-            var target = new Rect(x + (box.X * scale), at.Y + (box.Y * scale), box.Width * scale, box.Height * scale);
+            var target = new Rect(x + box.X * scale, at.Y + box.Y * scale, box.Width * scale, box.Height * scale);
             DrawMask(glyph.Mask, box.Width, target, scale, packed);
             x += glyph.Advance * scale;
         }
@@ -109,8 +109,8 @@ public sealed partial class Canvas(int width = Canvas.ScreenWidth, int height = 
         var alpha = color >> 24;
         if (alpha == 0)
             return;
-        var redBlue = (((color & 0xFF00FF) * alpha) + ((pixel & 0xFF00FF) * (256 - alpha))) >> 8;
-        var green = (((color & 0xFF00) * alpha) + ((pixel & 0xFF00) * (256 - alpha))) >> 8;
+        var redBlue = ((color & 0xFF00FF) * alpha + (pixel & 0xFF00FF) * (256 - alpha)) >> 8;
+        var green = ((color & 0xFF00) * alpha + (pixel & 0xFF00) * (256 - alpha)) >> 8;
         pixel = Opaque | (redBlue & 0xFF00FF) | (green & 0xFF00);
     }
 
@@ -123,7 +123,7 @@ public sealed partial class Canvas(int width = Canvas.ScreenWidth, int height = 
             for (var x = area.X; x < area.Right; x++)
             {
                 if (mask[row + (scale == 1 ? x - target.X : (x - target.X) / scale)] != 0)
-                    Blend(ref Pixels[(y * width) + x], color);
+                    Blend(ref Pixels[y * width + x], color);
             }
         }
     }

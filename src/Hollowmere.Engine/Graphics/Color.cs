@@ -28,5 +28,5 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color Faded(float opacity) => this with { A = A * opacity };
 
-    private static uint ToByte(float part) => (uint)((Math.Clamp(part, 0, 1) * 255) + 0.5f);
+    private static uint ToByte(float part) => (uint)(Math.Clamp(part, 0, 1) * 255 + 0.5f);
 }

@@ -9,13 +9,13 @@ internal sealed class PixDrawing(int width, int height, Point pivot, byte outlin
     public Edges Border { get; set; }
     public Dictionary<string, SpritePoint> Points { get; } = [];
 
-    private byte this[int x, int y] => (uint)x < width && (uint)y < height ? pixels[(y * width) + x] : default;
+    private byte this[int x, int y] => (uint)x < width && (uint)y < height ? pixels[y * width + x] : default;
 
     public bool TrySet(int x, int y, byte key)
     {
         if ((uint)x >= width || (uint)y >= height)
             return false;
-        pixels[(y * width) + x] = key;
+        pixels[y * width + x] = key;
         return true;
     }
 
@@ -44,8 +44,8 @@ internal sealed class PixDrawing(int width, int height, Point pivot, byte outlin
     }
 
     public void Stretch(float scaleX, float scaleY) => Redraw((x, y) => this[
-        (int)MathF.Floor(pivot.X + ((x + 0.5f - pivot.X) / scaleX)),
-        (int)MathF.Floor(pivot.Y + ((y + 0.5f - pivot.Y) / scaleY))]);
+        (int)MathF.Floor(pivot.X + (x + 0.5f - pivot.X) / scaleX),
+        (int)MathF.Floor(pivot.Y + (y + 0.5f - pivot.Y) / scaleY)]);
 
     public void Flip() => Redraw((x, y) => this[width - 1 - x, y]);
 

@@ -5,7 +5,7 @@ public readonly record struct Rect(int X, int Y, int Width, int Height)
 {
     public int Right => X + Width;
     public int Bottom => Y + Height;
-    public Point Center => new(X + (Width / 2), Y + (Height / 2));
+    public Point Center => new(X + Width / 2, Y + Height / 2);
     public bool IsEmpty => Width <= 0 || Height <= 0;
 
     public bool Contains(Point point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Bottom;

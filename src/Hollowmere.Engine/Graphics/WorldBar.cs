@@ -12,7 +12,7 @@ public sealed class WorldBar() : Renderer(Layer.Bars)
 
     public override void Draw(Canvas canvas, Point at)
     {
-        var bar = new Rect(at.X - (width / 2), at.Y, width, height);
+        var bar = new Rect(at.X - width / 2, at.Y, width, height);
         canvas.Fill(bar.Shrink(new Edges(-1)), Assets.Current.Atlas.Palette.Ink);
         canvas.Fill(bar with { Width = (int)MathF.Ceiling(width * Math.Clamp(value, 0, 1)) }, color);
     }

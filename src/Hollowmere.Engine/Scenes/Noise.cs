@@ -22,7 +22,7 @@ public static class Noise
         return hash ^ (hash >> 16);
     }
 
-    private static float Fade(float t) => t * t * t * ((t * ((t * 6) - 15)) + 10);
+    private static float Fade(float t) => t * t * t * (t * (t * 6 - 15) + 10);
 
     private static float Slope(int x, int y, float dx, float dy)
     {

@@ -14,7 +14,7 @@ public sealed class Rng(int seed)
     /// <summary>From 0 up to 1.</summary>
     public float Value() => random.NextSingle();
 
-    public float Range(float min, float max) => min + ((max - min) * Value());
+    public float Range(float min, float max) => min + (max - min) * Value();
 
     /// <summary>An integer below <paramref name="maxExclusive"/>; <paramref name="min"/> when the range is empty.</summary>
     public int Range(int min, int maxExclusive) => maxExclusive <= min ? min : random.Next(min, maxExclusive);

@@ -24,7 +24,7 @@ public partial class SceneObject
 
     public float Rotation
     {
-        get => Parent is null ? LocalRotation : Parent.Rotation + (LocalRotation * Parent.Handedness);
+        get => Parent is null ? LocalRotation : Parent.Rotation + LocalRotation * Parent.Handedness;
         set => LocalRotation = Parent is null ? value : (value - Parent.Rotation) * Parent.Handedness;
     }
 

@@ -15,7 +15,7 @@ public sealed class Timeline
     /// <summary>The game time of this frame. A change of <see cref="Scale"/> shows from the next one.</summary>
     public float Delta { get; private set; }
 
-    internal static double StepsIn(float seconds) => Math.Ceiling(((double)seconds * StepsPerSecond) - Tolerance);
+    internal static double StepsIn(float seconds) => Math.Ceiling((double)seconds * StepsPerSecond - Tolerance);
 
     internal void Advance()
     {

@@ -17,12 +17,12 @@ public static class VectorMath
         if (radians == 0)
             return vector;
         var (sin, cos) = MathF.SinCos(radians);
-        return new Vector2((vector.X * cos) - (vector.Y * sin), (vector.X * sin) + (vector.Y * cos));
+        return new Vector2(vector.X * cos - vector.Y * sin, vector.X * sin + vector.Y * cos);
     }
 
     public static Vector2 MovedTowards(this Vector2 from, Vector2 goal, float maxDistance)
     {
         var distance = Vector2.Distance(from, goal);
-        return distance <= maxDistance ? goal : from + ((goal - from) / distance * maxDistance);
+        return distance <= maxDistance ? goal : from + (goal - from) / distance * maxDistance;
     }
 }

@@ -20,14 +20,14 @@ internal static class Woff
         woff.AsSpan(4, 4).CopyTo(font);
         woff.AsSpan(12, 2).CopyTo(font.AsSpan(4));
 
-        var end = HeaderSize + (tableCount * EntrySize);
+        var end = HeaderSize + tableCount * EntrySize;
         for (var i = 0; i < tableCount; i++)
         {
-            var source = WoffHeaderSize + (i * WoffEntrySize);
+            var source = WoffHeaderSize + i * WoffEntrySize;
             var (offset, packedLength, length) = (Read(source + 4), Read(source + 8), Read(source + 12));
             ReadOnlySpan<int> entry = [Read(source), Read(source + 16), end, length];
             for (var field = 0; field < entry.Length; field++)
-                BinaryPrimitives.WriteInt32BigEndian(font.AsSpan(HeaderSize + (i * EntrySize) + (field * 4)), entry[field]);
+                BinaryPrimitives.WriteInt32BigEndian(font.AsSpan(HeaderSize + i * EntrySize + field * 4), entry[field]);
 
             Stream packed = new MemoryStream(woff, offset, packedLength);
             using var table = packedLength < length ? new ZLibStream(packed, CompressionMode.Decompress) : packed;

@@ -131,7 +131,7 @@ public partial class Widget
         {
             Align.Start => (start, length),
             Align.End => (start + room - length, length),
-            _ => (start + ((room - length) / 2), length),
+            _ => (start + (room - length) / 2, length),
         };
     }
 

@@ -13,7 +13,7 @@ internal sealed record Landmark(string Name, Rect Bounds, Canvas Picture)
         {
             for (var x = Bounds.X; x < Bounds.Right; x++)
             {
-                var pixel = (y * Canvas.ScreenWidth) + x;
+                var pixel = y * Canvas.ScreenWidth + x;
                 same += screen.Pixels[pixel] == Picture.Pixels[pixel] ? 1 : 0;
             }
         }

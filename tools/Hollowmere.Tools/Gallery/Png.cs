@@ -28,7 +28,7 @@ public static class Png
             for (var y = 0; y < canvas.Height * scale; y++)
             {
                 for (var x = 0; x < row.Length; x++)
-                    row[x] = canvas.Pixels[(y / scale * canvas.Width) + (x / scale)];
+                    row[x] = canvas.Pixels[y / scale * canvas.Width + x / scale];
                 const byte NoFilter = 0;
                 zlib.WriteByte(NoFilter);
                 zlib.Write(MemoryMarshal.AsBytes(row.AsSpan()));

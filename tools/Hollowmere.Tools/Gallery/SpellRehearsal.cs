@@ -21,7 +21,7 @@ public sealed class SpellRehearsal : IDisposable
         const int StagesARegion = 5;
         game.Launch();
         var stages = DataManager.Instance.StageTemplate.Entities;
-        var stage = stages[((turn * StagesARegion) + 2) % stages.Count];
+        var stage = stages[(turn * StagesARegion + 2) % stages.Count];
         DataManager.Instance.userData.Level = HeroLevel;
         GameManager.Instance.currentStage = stage.Id;
         Scene.Current.Load(SceneNames.Battle);

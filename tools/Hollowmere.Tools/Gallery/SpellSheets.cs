@@ -89,9 +89,9 @@ public static class SpellSheets
             var top = row * (CellHeight + 1);
             foreach (var (column, picture) in film.Pictures.Index())
             {
-                var corner = (top * sheet.Width) + (column * (CellWidth + 1));
+                var corner = top * sheet.Width + column * (CellWidth + 1);
                 for (var y = 0; y < CellHeight; y++)
-                    Array.Copy(picture.Pixels, y * CellWidth, sheet.Pixels, corner + (y * sheet.Width), CellWidth);
+                    Array.Copy(picture.Pixels, y * CellWidth, sheet.Pixels, corner + y * sheet.Width, CellWidth);
             }
             sheet.DrawOutlinedText(font, film.Name, new Point(3, top + 2), Color.White, ink);
         }

@@ -20,7 +20,7 @@ public sealed class Life : IDisposable
     public Life(int seed, int number, Coverage coverage)
     {
         (this.seed, this.number, this.coverage) = (seed, number, coverage);
-        random = new Random((seed * LivesPerSeed) + number);
+        random = new Random(seed * LivesPerSeed + number);
         Game = new GameDriver { Seed = random.Next(int.MaxValue / 2), AdConsent = null, IsDevelopmentBuild = random.Chance(0.2) };
         machine = new Machine(Game, coverage);
         errors = new ErrorWatch(Game);

@@ -27,7 +27,7 @@ internal sealed class SoakCommand : Command
         var (played, failures) = (0, 0);
         for (var done = 0; done < total; done += ActionsPerLife)
         {
-            using var current = new Life(arguments.GetValue(seed), firstLife + (done / ActionsPerLife), coverage);
+            using var current = new Life(arguments.GetValue(seed), firstLife + done / ActionsPerLife, coverage);
             var failure = current.Play(Math.Min(ActionsPerLife, total - done));
             played += current.ActionsPlayed;
             if (failure is null)

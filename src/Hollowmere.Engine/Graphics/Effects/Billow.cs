@@ -27,8 +27,8 @@ public sealed class Billow : EffectRenderer
         var swell = EaseOut(Rise(moment.Age, life > 0 ? life * SwellShare : grow));
         var reach = radius * RadiusUnit(moment) * float.Lerp(0.3f, 1, swell);
         var zoom = TileSize / (PuffsAcross * puff);
-        var shift = (new Vector2(moment.Random(0, 0), moment.Random(0, 1)) * TileSize) + new Vector2(0, roll * zoom * moment.Age);
-        var hollow = (moment.Progress * 1.7f) - 0.6f;
+        var shift = new Vector2(moment.Random(0, 0), moment.Random(0, 1)) * TileSize + new Vector2(0, roll * zoom * moment.Age);
+        var hollow = moment.Progress * 1.7f - 0.6f;
         var box = (int)reach + 1;
         var area = new Rect((int)center.X - box, (int)center.Y - box, box * 2, box * 2).Intersect(canvas.Clip);
 
@@ -40,12 +40,12 @@ public sealed class Billow : EffectRenderer
                 var distance = place.Length() / reach;
                 if (distance >= 1)
                     continue;
-                var crease = PuffAt((place * zoom) + shift);
-                var edge = (distance * (1 - (rough * 0.3f))) + (crease * rough);
-                if (edge >= 1 || (distance * 0.6f) + ((1 - crease) * 0.5f) < hollow)
+                var crease = PuffAt(place * zoom + shift);
+                var edge = distance * (1 - rough * 0.3f) + crease * rough;
+                if (edge >= 1 || distance * 0.6f + (1 - crease) * 0.5f < hollow)
                     continue;
                 var cold = float.Lerp(edge * edge, crease, rough * 0.7f);
-                canvas.Plot(x, y, moment.Paint(colors.At(life > 0 ? (cold * 0.65f) + (moment.Progress * 0.75f) : cold)));
+                canvas.Plot(x, y, moment.Paint(colors.At(life > 0 ? cold * 0.65f + moment.Progress * 0.75f : cold)));
             }
         }
     }
@@ -53,7 +53,7 @@ public sealed class Billow : EffectRenderer
     private static float PuffAt(Vector2 place)
     {
         int x = (int)MathF.Floor(place.X) & (TileSize - 1), y = (int)MathF.Floor(place.Y) & (TileSize - 1);
-        return Puffs[(y * TileSize) + x];
+        return Puffs[y * TileSize + x];
     }
 
     /// <summary>A seamless tile of round cells: 0 at the crown of a puff and 1 in the creases between them.</summary>
@@ -67,9 +67,9 @@ public sealed class Billow : EffectRenderer
             var nearest = 1f;
             for (var neighbour = 0; neighbour < 9; neighbour++)
             {
-                int x = (int)place.X + (neighbour % 3) - 1, y = (int)place.Y + (neighbour / 3) - 1;
+                int x = (int)place.X + (neighbour % 3) - 1, y = (int)place.Y + neighbour / 3 - 1;
                 var hash = Noise.Hash(x & (PuffsAcross - 1), y & (PuffsAcross - 1));
-                var crown = new Vector2(x + ((hash & 0xFF) / 255f), y + (((hash >> 8) & 0xFF) / 255f));
+                var crown = new Vector2(x + (hash & 0xFF) / 255f, y + ((hash >> 8) & 0xFF) / 255f);
                 nearest = MathF.Min(nearest, Vector2.Distance(place, crown) * 1.2f);
             }
             tile[i] = nearest;

@@ -14,7 +14,7 @@ public sealed class Effect : Component
     internal List<EffectRenderer> Parts { get; }
     internal float Age => (float)(Time.Now - born);
 
-    internal void Draw(Canvas canvas, Point at, int part) => Parts[part].Draw(canvas, at, this, seed + (part * SeedsAPart));
+    internal void Draw(Canvas canvas, Point at, int part) => Parts[part].Draw(canvas, at, this, seed + part * SeedsAPart);
 
     /// <summary>From where the object is to where it was some seconds ago.</summary>
     /// <param name="fromBirth">False starts the track at this call, which hides the leap of an orb from caster to orbit.</param>

@@ -57,7 +57,7 @@ public abstract class EffectRenderer
     protected static float EaseOut(float share)
     {
         var rest = 1 - Math.Clamp(share, 0, 1);
-        return 1 - (rest * rest * rest);
+        return 1 - rest * rest * rest;
     }
 
     /// <summary>How far something that takes <paramref name="duration"/> has got, from 0 to 1.</summary>

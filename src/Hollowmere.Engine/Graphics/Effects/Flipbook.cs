@@ -18,7 +18,7 @@ public sealed class Flipbook : EffectRenderer
 
         // A row of flames must not flicker in step.
         var lead = clip.Loops ? moment.Random(0, 0) * clip.Duration : 0;
-        var at = center + (ToPixels(drift) * EaseOut(moment.Progress));
+        var at = center + ToPixels(drift) * EaseOut(moment.Progress);
         DrawSprite(canvas, clip.FrameAt(moment.Age + lead), at, aim ? Heading(moment) : Vector2.UnitX, moment.Opacity);
     }
 }

@@ -29,7 +29,7 @@ public sealed class Fork : EffectRenderer
 
     protected override void Draw(Canvas canvas, Vector2 center, in Moment moment)
     {
-        var flicker = moment with { Seed = moment.Seed + ((int)(moment.Age * ShapesPerSecond) * 101) };
+        var flicker = moment with { Seed = moment.Seed + (int)(moment.Age * ShapesPerSecond) * 101 };
         var core = (int)MathF.Ceiling(width * (1 - moment.Progress));
         for (var band = colors.Length - 1; band >= 0; band--)
         {
@@ -37,8 +37,8 @@ public sealed class Fork : EffectRenderer
             for (var i = 0; i < count; i++)
             {
                 var (start, end) = EndsOf(i, flicker);
-                var dice = flicker with { Seed = flicker.Seed + (i * 13) };
-                DrawFork(canvas, center + start, center + end, core + (band * 2), color, branches, dice);
+                var dice = flicker with { Seed = flicker.Seed + i * 13 };
+                DrawFork(canvas, center + start, center + end, core + band * 2, color, branches, dice);
             }
         }
     }
@@ -63,8 +63,8 @@ public sealed class Fork : EffectRenderer
         var from = start;
         for (var kink = 1; kink <= kinks; kink++)
         {
-            var stray = kink == kinks ? 0 : (kink % 2 == 0 ? 0.5f : -0.5f) + (dice.Scatter(kink, 2) * 0.8f);
-            var next = start + (span * (kink + (dice.Scatter(kink, 3) * 0.3f)) / kinks) + (side * stray);
+            var stray = kink == kinks ? 0 : (kink % 2 == 0 ? 0.5f : -0.5f) + dice.Scatter(kink, 2) * 0.8f;
+            var next = start + span * (kink + dice.Scatter(kink, 3) * 0.3f) / kinks + side * stray;
             canvas.DrawLine(from, next, thickness, color);
             from = next;
             if (kink == kinks || dice.Random(kink, 4) * kinks >= twigs)

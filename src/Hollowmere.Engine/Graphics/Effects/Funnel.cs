@@ -26,12 +26,12 @@ public sealed class Funnel : EffectRenderer
         for (var coil = 0; coil < coils; coil++)
         {
             var share = (float)coil / coils;
-            var reach = 2 + (top * share * float.Lerp(0.5f, 1, share));
-            var sway = MathF.Sin((moment.Age * 6) + (share * 5) + (moment.Random(0, 0) * MathF.Tau)) * top * 0.16f;
+            var reach = 2 + top * share * float.Lerp(0.5f, 1, share);
+            var sway = MathF.Sin(moment.Age * 6 + share * 5 + moment.Random(0, 0) * MathF.Tau) * top * 0.16f;
             var middle = center + new Vector2(sway, -coil * CoilPixels);
             for (var row = 0; row < CoilPixels; row++)
                 canvas.FillRow((int)middle.Y - row + 1, (int)(middle.X - reach + 1), (int)(middle.X + reach), haze);
-            DrawCoil(canvas, middle, reach, (spin * moment.Age) + moment.Random(coil, 1), moment);
+            DrawCoil(canvas, middle, reach, spin * moment.Age + moment.Random(coil, 1), moment);
         }
     }
 
@@ -41,8 +41,8 @@ public sealed class Funnel : EffectRenderer
         for (var step = 0; step < steps; step++)
         {
             var along = (float)step / steps;
-            var way = Direction((turns + (along * Sweep)) * MathF.Tau);
-            var at = middle + (way * new Vector2(reach, reach * Squash));
+            var way = Direction((turns + along * Sweep) * MathF.Tau);
+            var at = middle + way * new Vector2(reach, reach * Squash);
             canvas.FillDot(at, along is > 0.3f and < 0.9f ? 2 : 1, moment.Paint(colors.At((1 - way.Y) / 2)));
         }
     }

@@ -58,11 +58,11 @@ public sealed class Particles : EffectRenderer
 
     private Particle InStream(int index, in Moment moment)
     {
-        var age = moment.Age - (period * index / count);
+        var age = moment.Age - period * index / count;
         if (age < 0)
             return default;
         var generation = (int)(age / period);
-        return new Particle(index, index + (generation * count), age - (generation * period), period);
+        return new Particle(index, index + generation * count, age - generation * period, period);
     }
 
     private Particle InBurst(int index, in Moment moment)
@@ -70,7 +70,7 @@ public sealed class Particles : EffectRenderer
         if (life == 0)
             return new Particle(index, index, moment.Age, float.MaxValue);
         var span = (life - stagger) * (spread == Spread.Spokes ? 1 : float.Lerp(ShortestShare, 1, moment.Random(index, 0)));
-        return new Particle(index, index, moment.Age - (stagger * index / count), span);
+        return new Particle(index, index, moment.Age - stagger * index / count, span);
     }
 
     private void DrawParticle(Canvas canvas, Vector2 center, Particle particle, in Moment moment)
@@ -81,7 +81,7 @@ public sealed class Particles : EffectRenderer
         var at = center + PlaceOf(particle, 0, moment);
         if (clip is not null)
         {
-            var seconds = clip.Loops ? particle.Age + (moment.Random(particle.Id, 4) * clip.Duration) : share * clip.Duration;
+            var seconds = clip.Loops ? particle.Age + moment.Random(particle.Id, 4) * clip.Duration : share * clip.Duration;
             var heading = aim ? at - center - PlaceOf(particle, Glance, moment) : Vector2.UnitX;
             DrawSprite(canvas, clip.FrameAt(seconds), at, heading, moment.Opacity);
             return;
@@ -109,13 +109,13 @@ public sealed class Particles : EffectRenderer
         {
             Spread.Disc => (moment.Random(particle.Id, 1) * MathF.Tau, MathF.Sqrt(moment.Random(particle.Id, 2))),
             Spread.Rim => (moment.Random(particle.Id, 1) * MathF.Tau, 1),
-            Spread.Spokes => (MathF.Tau * (0.25f + ((float)particle.Index / count)), 1),
-            _ => ((particle.Id * GoldenAngle) + (moment.Random(0, 1) * MathF.Tau), MathF.Sqrt((particle.Index + 0.5f) / count)),
+            Spread.Spokes => (MathF.Tau * (0.25f + (float)particle.Index / count), 1),
+            _ => (particle.Id * GoldenAngle + moment.Random(0, 1) * MathF.Tau, MathF.Sqrt((particle.Index + 0.5f) / count)),
         };
         var distance = float.Lerp(radius, endRadius ?? radius, EaseOut(age / particle.Life)) * depth * RadiusUnit(moment);
-        var place = Direction(angle + (spin * MathF.Tau * age)) * new Vector2(distance, distance * squash);
+        var place = Direction(angle + spin * MathF.Tau * age) * new Vector2(distance, distance * squash);
         var pace = spread == Spread.Spokes ? 1 : float.Lerp(ShortestShare, 1, moment.Random(particle.Id, 3));
-        return place + ToPixels((velocity * pace * age) - new Vector2(0, gravity * age * age / 2));
+        return place + ToPixels(velocity * pace * age - new Vector2(0, gravity * age * age / 2));
     }
 
     private readonly record struct Particle(int Index, int Id, float Age, float Life);

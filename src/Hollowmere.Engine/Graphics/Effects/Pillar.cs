@@ -13,14 +13,14 @@ public sealed class Pillar : EffectRenderer
 
     protected override void Draw(Canvas canvas, Vector2 center, in Moment moment)
     {
-        var half = radius * RadiusUnit(moment) * Rise(moment.Progress + 0.05f, FlareShare) * (1 - (moment.Progress * moment.Progress));
+        var half = radius * RadiusUnit(moment) * Rise(moment.Progress + 0.05f, FlareShare) * (1 - moment.Progress * moment.Progress);
         var rows = (int)(height * Camera.PixelsPerUnit);
         var foot = (int)(half * FootSquash);
         var middle = (int)center.X;
         for (var row = -foot; row < rows; row++)
         {
             var below = row < 0 ? row / (foot + 1f) : 0;
-            var reach = half * MathF.Sqrt(1 - (below * below));
+            var reach = half * MathF.Sqrt(1 - below * below);
             var air = moment with { Opacity = moment.Opacity * Rise(rows - row, rows / 2f) };
             var near = 0;
             for (var band = 0; band < colors.Length; band++)

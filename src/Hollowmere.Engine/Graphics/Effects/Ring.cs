@@ -39,7 +39,7 @@ public sealed class Ring : EffectRenderer
         var outer = float.Lerp(startRadius ?? radius, radius, growth) * RadiusUnit(moment);
         var thickness = width > 0 ? MathF.Min(outer, float.Lerp(width, 1, moment.Progress)) : outer;
         var inner = outer - thickness;
-        var turn = (spin * moment.Age) + moment.Random(0, 0);
+        var turn = spin * moment.Age + moment.Random(0, 0);
         var rows = (int)MathF.Ceiling(outer * squash);
         int middleX = (int)center.X, middleY = (int)center.Y;
 
@@ -54,10 +54,10 @@ public sealed class Ring : EffectRenderer
             for (var column = HalfChord(inner, y); column < HalfChord(outer, y); column++)
             {
                 var x = column + 0.5f;
-                var distance = MathF.Sqrt((x * x) + (y * y));
+                var distance = MathF.Sqrt(x * x + y * y);
                 var depth = (outer - distance) / thickness;
                 var angle = MathF.Atan2(-y, x) / MathF.Tau;
-                var start = turn + (twist * distance / outer);
+                var start = turn + twist * distance / outer;
                 var breadth = BreadthAt(depth, distance / MathF.Max(inner, outer * StarCore));
                 if (IsOnArc(angle - start, breadth))
                     canvas.Plot(middleX + column, middleY + row, moment.Paint(colors.At(depth)));
@@ -68,7 +68,7 @@ public sealed class Ring : EffectRenderer
     }
 
     private static int HalfChord(float radius, float y) =>
-        radius <= MathF.Abs(y) ? 0 : (int)(MathF.Sqrt((radius * radius) - (y * y)) + 0.5f);
+        radius <= MathF.Abs(y) ? 0 : (int)(MathF.Sqrt(radius * radius - y * y) + 0.5f);
 
     private void DrawBands(Canvas canvas, Point middle, float y, float outer, float thickness, in Moment moment)
     {
@@ -76,7 +76,7 @@ public sealed class Ring : EffectRenderer
         for (var band = 0; band < colors.Length; band++)
         {
             var share = (band + 1f) / colors.Length;
-            var near = HalfChord(outer - (thickness * share), y);
+            var near = HalfChord(outer - thickness * share, y);
             var color = (soft ? moment with { Opacity = moment.Opacity * share * share } : moment).Paint(colors[band]);
             canvas.FillRow(middle.Y, middle.X - far, middle.X - near, color);
             canvas.FillRow(middle.Y, middle.X + near, middle.X + far, color);
@@ -95,7 +95,7 @@ public sealed class Ring : EffectRenderer
 
     private bool IsOnArc(float turns, float breadth)
     {
-        var along = (turns * arcs) - MathF.Floor(turns * arcs);
-        return MathF.Abs((along * 2) - 1) <= breadth * cover;
+        var along = turns * arcs - MathF.Floor(turns * arcs);
+        return MathF.Abs(along * 2 - 1) <= breadth * cover;
     }
 }

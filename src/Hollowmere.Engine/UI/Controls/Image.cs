@@ -24,7 +24,7 @@ public class Image : Widget
         if (Sprite is null)
             return;
         var (inner, size) = (area.Shrink(Padding), MeasureContent(area.Width));
-        var corner = new Point(inner.X + ((inner.Width - size.Width) / 2), inner.Y + ((inner.Height - size.Height) / 2));
+        var corner = new Point(inner.X + (inner.Width - size.Width) / 2, inner.Y + (inner.Height - size.Height) / 2);
         canvas.DrawTransformed(Sprite, corner + new Point(Sprite.Pivot.X * Zoom, Sprite.Pivot.Y * Zoom), new Vector2(Zoom), 0, Tint);
     }
 }

@@ -130,6 +130,6 @@ public class ScrollView : Widget
     private Rect ThumbIn(Rect track)
     {
         var height = Math.Min(track.Height, Math.Max(ShortestThumb, track.Height * track.Height / (track.Height + range)));
-        return track with { Y = track.Y + ((track.Height - height) * position / range), Height = height };
+        return track with { Y = track.Y + (track.Height - height) * position / range, Height = height };
     }
 }

@@ -19,7 +19,7 @@ public class Slider(Sprite track, Sprite knob) : Bar
     protected internal override void OnDrag(Point to)
     {
         var (bounds, before) = (Bounds, Value);
-        Value = (float)(to.X - bounds.X - (knob.Width / 2)) / (bounds.Width - knob.Width);
+        Value = (float)(to.X - bounds.X - knob.Width / 2) / (bounds.Width - knob.Width);
         if (Value != before)
             OnChanged?.Invoke(Value);
     }
@@ -28,9 +28,9 @@ public class Slider(Sprite track, Sprite knob) : Bar
 
     protected override void DrawContent(Canvas canvas, Rect area)
     {
-        var groove = area with { Y = area.Center.Y - (TrackHeight / 2) - 1, Height = TrackHeight };
+        var groove = area with { Y = area.Center.Y - TrackHeight / 2 - 1, Height = TrackHeight };
         canvas.DrawNineSlice(track, groove);
         DrawFill(canvas, groove.Shrink(new Edges(1)));
-        canvas.Draw(knob, new Point(area.X + (int)MathF.Round((area.Width - knob.Width) * Value), area.Center.Y - (knob.Height / 2)));
+        canvas.Draw(knob, new Point(area.X + (int)MathF.Round((area.Width - knob.Width) * Value), area.Center.Y - knob.Height / 2));
     }
 }

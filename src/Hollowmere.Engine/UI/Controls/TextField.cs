@@ -80,7 +80,7 @@ public class TextField : Widget
         var inside = area.Shrink(Padding);
         var caretX = XOf(caret);
         scrolled = Math.Max(0, caretX + 1 - inside.Width);
-        var start = new Point(inside.X - scrolled, inside.Y + ((inside.Height - Font.LineHeight) / 2));
+        var start = new Point(inside.X - scrolled, inside.Y + (inside.Height - Font.LineHeight) / 2);
 
         var outerClip = canvas.Clip;
         canvas.Clip = (inside with { X = inside.X - 1, Width = inside.Width + 1 }).Intersect(outerClip);

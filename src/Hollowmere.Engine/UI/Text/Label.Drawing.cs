@@ -8,7 +8,7 @@ public partial class Label
     {
         var inside = area.Shrink(Padding);
         var (count, lineHeight) = (VisibleLines(inside.Height), Typeface.LineHeight * Zoom);
-        var y = inside.Y + ((inside.Height - (count * lineHeight)) / 2);
+        var y = inside.Y + (inside.Height - count * lineHeight) / 2;
         for (var i = 0; i < count; i++, y += lineHeight)
         {
             if (y + lineHeight < canvas.Clip.Y || y > canvas.Clip.Bottom)
@@ -16,7 +16,7 @@ public partial class Label
 
             var isCut = i == count - 1 && count < lines.Count;
             var line = isCut ? Shortened(lines[i], inside.Width / Zoom) : lines[i];
-            var spare = inside.Width - (line.Width * Zoom);
+            var spare = inside.Width - line.Width * Zoom;
             var at = new Point(inside.X + TextAlign switch { Align.Center => (spare + 1) / 2, Align.End => spare, _ => 0 }, y);
             at = DrawLine(canvas, line, at);
             if (isCut)

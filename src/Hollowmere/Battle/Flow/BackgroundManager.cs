@@ -51,6 +51,6 @@ public sealed class BackgroundManager : Component
     private int NearestLine(int line, float position)
     {
         var current = Rounding.Nearest(position / tileSize);
-        return line + (Side * Rounding.Nearest((current - line) / (float)Side));
+        return line + Side * Rounding.Nearest((current - line) / (float)Side);
     }
 }

@@ -118,7 +118,7 @@ public sealed partial class BattleScene : Component
         if (IsSpire)
             return;
 
-        SetStageTime(Dungeon is null ? DEFAULT_STAGE_TIME + (TIME_EXTEND_PER_FOOD * food) : DUNGEON_DEFAULT_TIME);
+        SetStageTime(Dungeon is null ? DEFAULT_STAGE_TIME + TIME_EXTEND_PER_FOOD * food : DUNGEON_DEFAULT_TIME);
         StartRoutine(StageTimerRoutine());
     }
 

@@ -21,7 +21,7 @@ public sealed class ScreenShake : Component
         {
             // A paused game must not tremble.
             if (Time.Delta > 0)
-                camera.Offset = Rng.Cosmetic.InsideUnitCircle() * strength * (1 - (elapsed / duration));
+                camera.Offset = Rng.Cosmetic.InsideUnitCircle() * strength * (1 - elapsed / duration);
             yield return Wait.Frame;
         }
 

@@ -20,5 +20,5 @@ public static class Flight
 
     /// <summary>Where one of several things abreast stands, from the middle of their row.</summary>
     public static Vector2 PlaceInRow(int index, int count, float spacing, Vector2 direction) =>
-        new Vector2(-direction.Y, direction.X) * (index - ((count - 1) / 2f)) * spacing;
+        new Vector2(-direction.Y, direction.X) * (index - (count - 1) / 2f) * spacing;
 }

@@ -24,7 +24,7 @@ public sealed partial class SpellManager
             return 0;
 
         var plain = enchantValue * level;
-        return IsAcceleratedEnchant(type) ? plain * (1 + (ENCHANT_LEVEL_ACCEL * (level - 1))) : plain;
+        return IsAcceleratedEnchant(type) ? plain * (1 + ENCHANT_LEVEL_ACCEL * (level - 1)) : plain;
     }
 
     /// <summary>The rule behind an item's enchant, if it has a working one.</summary>

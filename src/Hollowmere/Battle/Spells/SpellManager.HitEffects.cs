@@ -13,7 +13,7 @@ public sealed partial class SpellManager
     public static float GetElementMultiplier(ElementType spellElement, BaseUnit caster, BaseUnit target)
     {
         var advantage = caster.GetElementStat(spellElement) - target.GetElementStat(spellElement);
-        return Math.Clamp(1 + (advantage * DamagePerElementPoint), LowestElementMultiplier, HighestElementMultiplier);
+        return Math.Clamp(1 + advantage * DamagePerElementPoint, LowestElementMultiplier, HighestElementMultiplier);
     }
 
     public static int ApplyMagicResist(BaseUnit target, int damage) => BaseUnit.Mitigate(damage, Math.Max(0, target.magicResist));

@@ -115,7 +115,7 @@ public abstract partial class BaseUnit
 
         currentState = UnitState.Idle;
         if (postAttackHold > 0)
-            actionLockUntil = Time.Now + (postAttackHold / Math.Max(GetFreezeSlowFactor(), SlowestFactor));
+            actionLockUntil = Time.Now + postAttackHold / Math.Max(GetFreezeSlowFactor(), SlowestFactor);
     }
 
     private IEnumerator<Wait> AttackHitRoutine(int damage, BaseUnit target, Vector2 hitPoint, Vector2 hitNormal)

@@ -28,7 +28,7 @@ public abstract partial class BaseUnit
         Dice.Percent() < criticalRate ? (int)Math.Floor((long)damage * Math.Max(0, criticalDamage) / 100.0) : damage;
 
     public int CalculateHealAmount(int amount) =>
-        Rounding.Floor(amount * (1 + (spellPower / (spellPower + SpellPowerOfHalfHealBonus))));
+        Rounding.Floor(amount * (1 + spellPower / (spellPower + SpellPowerOfHalfHealBonus)));
 
     public float GetElementStat(ElementType element) => element switch
     {
@@ -83,7 +83,7 @@ public abstract partial class BaseUnit
             return;
 
         var direction = knockbackDir == Vector2.Zero ? -Vector2.UnitX : knockbackDir.Normalized();
-        StartRoutine(DeathKnockbackRoutine(Position, Position + (direction * deathKnockbackDistance)));
+        StartRoutine(DeathKnockbackRoutine(Position, Position + direction * deathKnockbackDistance));
     }
 
     private IEnumerator<Wait> DeathKnockbackRoutine(Vector2 start, Vector2 end)
@@ -91,7 +91,7 @@ public abstract partial class BaseUnit
         for (var elapsed = Time.Delta; elapsed < deathKnockbackDuration; elapsed += Time.Delta)
         {
             var t = elapsed / deathKnockbackDuration;
-            Position = Vector2.Lerp(start, end, t * t * (3 - (2 * t)));
+            Position = Vector2.Lerp(start, end, t * t * (3 - 2 * t));
             yield return Wait.Frame;
         }
 

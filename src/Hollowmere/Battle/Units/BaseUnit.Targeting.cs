@@ -115,7 +115,7 @@ public abstract partial class BaseUnit
         else if (currentState != UnitState.Patrol || Vector2.Distance(Position, goalPos) < PatrolGoalReachedDistance)
         {
             currentState = UnitState.Patrol;
-            goalPos = Position + (Dice.Direction() * trackingRange);
+            goalPos = Position + Dice.Direction() * trackingRange;
         }
     }
 
@@ -129,7 +129,7 @@ public abstract partial class BaseUnit
             return;
 
         // The margin keeps a unit from dithering between two foes that are about as far.
-        if (current > SquaredDistanceTo(candidate) + (RETARGET_CLOSER_DISTANCE_MARGIN * RETARGET_CLOSER_DISTANCE_MARGIN))
+        if (current > SquaredDistanceTo(candidate) + RETARGET_CLOSER_DISTANCE_MARGIN * RETARGET_CLOSER_DISTANCE_MARGIN)
             targetUnit = candidate;
     }
 

@@ -65,7 +65,7 @@ public abstract partial class BaseUnit
 
     private void ShowDamageText(int damage)
     {
-        var position = Position + DamageTextOffset + (Rng.Cosmetic.InsideUnitCircle() * DamageTextScatter);
+        var position = Position + DamageTextOffset + Rng.Cosmetic.InsideUnitCircle() * DamageTextScatter;
         DamageText.Show(damageText, position, FormatDamageText(damage));
     }
 

@@ -20,5 +20,5 @@ public static class Dice
 
     public static Vector2 Direction() => Rng.Rules.InsideUnitCircle().Normalized();
 
-    public static Vector2 PointWithin(float radius, Vector2 center) => center + (Rng.Rules.InsideUnitCircle() * radius);
+    public static Vector2 PointWithin(float radius, Vector2 center) => center + Rng.Rules.InsideUnitCircle() * radius;
 }

@@ -60,7 +60,7 @@ public sealed partial class Player
         if (dead || !IsBattleGateOpen)
             return;
 
-        essenceChargeProgress = essence < maxEssence ? essenceChargeProgress + (essenceRegenPerSec * EssenceRegenInterval) : 0;
+        essenceChargeProgress = essence < maxEssence ? essenceChargeProgress + essenceRegenPerSec * EssenceRegenInterval : 0;
         var whole = Rounding.Floor(essenceChargeProgress);
         essenceChargeProgress -= whole;
         RestoreEssence(whole, EssenceSource.Regen);

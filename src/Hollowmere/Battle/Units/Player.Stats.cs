@@ -47,8 +47,8 @@ public sealed partial class Player
     {
         base.InitStat();
         level = Save.Level;
-        startHealth = PLAYER_DEFAULT_HEALTH + (HEALTH_INCREASE_BY_LEVEL * (level - 1));
-        startMana = PLAYER_DEFAULT_MANA + (MANA_INCREASE_BY_LEVEL * (level - 1));
+        startHealth = PLAYER_DEFAULT_HEALTH + HEALTH_INCREASE_BY_LEVEL * (level - 1);
+        startMana = PLAYER_DEFAULT_MANA + MANA_INCREASE_BY_LEVEL * (level - 1);
         trackingRange = PLAYER_TRACKING_RANGE;
         SetAttackType(DetermineAttackTypeFromWeapon());
     }

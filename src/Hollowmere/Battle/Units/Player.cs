@@ -91,5 +91,5 @@ public sealed partial class Player : BaseUnit
     }
 
     private void ShowHitEffect(Vector2 hitPoint) =>
-        hitParticle.ShowAt(hitPoint + (Rng.Cosmetic.InsideUnitCircle() * HitParticleScatter));
+        hitParticle.ShowAt(hitPoint + Rng.Cosmetic.InsideUnitCircle() * HitParticleScatter);
 }

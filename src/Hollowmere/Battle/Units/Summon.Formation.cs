@@ -61,7 +61,7 @@ public sealed partial class Summon
             return false;
         }
 
-        goal = cachedSeparationGoal = Position + (push.Normalized() * SEPARATION_MOVE_DISTANCE);
+        goal = cachedSeparationGoal = Position + push.Normalized() * SEPARATION_MOVE_DISTANCE;
         separationGoalUntil = Time.Now + SEPARATION_REPLAN_INTERVAL;
         return true;
     }
@@ -92,7 +92,7 @@ public sealed partial class Summon
     private Vector2 GetFollowPosition(BaseUnit leader)
     {
         var index = GetFormationIndex();
-        var radius = FOLLOW_FORMATION_RADIUS + (index / PlacesPerRing * FOLLOW_FORMATION_RING_STEP);
+        var radius = FOLLOW_FORMATION_RADIUS + index / PlacesPerRing * FOLLOW_FORMATION_RING_STEP;
         return leader.Position + new Vector2(radius, 0).Rotated(float.DegreesToRadians(index * GoldenAngleDegrees));
     }
 

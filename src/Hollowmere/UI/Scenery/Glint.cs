@@ -8,6 +8,6 @@ public sealed class Glint : SceneryLight
     protected override void Draw(Canvas canvas, int beat)
     {
         var width = Widths[beat % Widths.Length];
-        canvas.Fill(new Rect(Spot.X - (width / 2), Spot.Y, width, 1), Theme.Paint('x').Faded(0.7f));
+        canvas.Fill(new Rect(Spot.X - width / 2, Spot.Y, width, 1), Theme.Paint('x').Faded(0.7f));
     }
 }

@@ -17,8 +17,8 @@ public sealed class LampGlow : SceneryLight
         var color = Theme.Paint('E').Faded(0.12f);
         for (var y = -radius; y <= radius; y++)
         {
-            var reach = (int)MathF.Sqrt((radius * (radius + 1)) - (y * y));
-            canvas.Fill(new Rect(Spot.X - reach, Spot.Y + y, (2 * reach) + 1, 1), color);
+            var reach = (int)MathF.Sqrt(radius * (radius + 1) - y * y);
+            canvas.Fill(new Rect(Spot.X - reach, Spot.Y + y, 2 * reach + 1, 1), color);
         }
     }
 }

@@ -8,7 +8,7 @@ public sealed class Scenery : SceneObject
 
     /// <summary>Where a pixel of the painting is in the world.</summary>
     public static Vector2 WorldPositionOf(Point pixel) =>
-        new Vector2(pixel.X - (Canvas.ScreenWidth / 2), (Canvas.ScreenHeight / 2) - pixel.Y) / Camera.PixelsPerUnit;
+        new Vector2(pixel.X - Canvas.ScreenWidth / 2, Canvas.ScreenHeight / 2 - pixel.Y) / Camera.PixelsPerUnit;
 
     public Scenery Place<T>(Point spot) where T : SceneryLight, new()
     {

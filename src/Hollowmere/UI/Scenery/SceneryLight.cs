@@ -17,7 +17,7 @@ public abstract class SceneryLight() : Renderer(Layer.Floor)
 
     protected static void DrawCross(Canvas canvas, Point middle, int reach, Color color)
     {
-        var span = (2 * reach) + 1;
+        var span = 2 * reach + 1;
         canvas.Fill(new Rect(middle.X - reach, middle.Y, span, 1), color);
         canvas.Fill(new Rect(middle.X, middle.Y - reach, 1, span), color);
     }

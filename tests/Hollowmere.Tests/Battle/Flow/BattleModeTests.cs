@@ -51,7 +51,7 @@ public class BattleModeTests
         arena.Run(90);
 
         Assert.False(GameManager.Instance.IsDungeonBattle);
-        AssertEnding(arena, "BattleResult", gold: 1000 + (GoldPerRat * (arena.Battle.battleRewards.Count - 1)));
+        AssertEnding(arena, "BattleResult", gold: 1000 + GoldPerRat * (arena.Battle.battleRewards.Count - 1));
     }
 
     [Theory]
@@ -143,7 +143,7 @@ public class BattleModeTests
         using var arena = new Arena()
             .Row<ItemData>("Id=2 StringId=Ore Type=Material MaxStack=10")
             .StartStage("BudgetLowMonster=Dummy");
-        arena.Game.Give("Ore", (10 * GameConstants.DEFAULT_INVENTORY_SIZE) - 2);
+        arena.Game.Give("Ore", 10 * GameConstants.DEFAULT_INVENTORY_SIZE - 2);
         arena.Battle.battleRewards.AddRange([new Item(2, 1, enchantSpell: 4, enchantLevel: 2), new Item(2, 5)]);
 
         arena.Run(30);

@@ -33,7 +33,7 @@ public class SpawnerTests
         var (killed, culled, budget) = ((Enemy)spawner.enemies[0], (Enemy)spawner.enemies[1], spawner.CurrentBudget);
 
         Kill(killed);
-        Assert.InRange(spawner.CurrentBudget - budget, killed.spawnCost + 1, (killed.spawnCost * 1.5) + 0.5);
+        Assert.InRange(spawner.CurrentBudget - budget, killed.spawnCost + 1, killed.spawnCost * 1.5 + 0.5);
         foreach (var enemy in spawner.enemies)
             enemy.Position = enemy == culled ? new Vector2(30, 0) : Vector2.One;
         arena.Run(3);

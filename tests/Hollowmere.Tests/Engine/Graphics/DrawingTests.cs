@@ -25,7 +25,7 @@ public sealed class DrawingTests
         var red = new SceneObject().Add(new SpriteRenderer { sprite = Sprite.Load("Test/red") });
         var blue = new SceneObject().Add(new SpriteRenderer { sprite = Sprite.Load("Test/blue") });
         var palette = game.Assets.Atlas.Palette;
-        uint Middle() => game.Draw().Pixels[(240 * Canvas.ScreenWidth) + 135];
+        uint Middle() => game.Draw().Pixels[240 * Canvas.ScreenWidth + 135];
 
         blue.Position = new Vector2(0, 1f / Camera.PixelsPerUnit);
         Assert.Equal(palette['C'].Packed, Middle());

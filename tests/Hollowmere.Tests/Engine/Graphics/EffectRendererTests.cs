@@ -87,7 +87,7 @@ public sealed class EffectRendererTests
         Assert.Empty(films.SelectMany(film => film.Errors.Select(error => $"{film.Name}: {error}")));
     }
 
-    private static int RedInTheMiddle(GameDriver stage) => (byte)stage.Draw().Pixels[(Middle.Y * Canvas.ScreenWidth) + Middle.X];
+    private static int RedInTheMiddle(GameDriver stage) => (byte)stage.Draw().Pixels[Middle.Y * Canvas.ScreenWidth + Middle.X];
 
     /// <summary>Measured from the middle of the screen.</summary>
     private static List<Point> LitPixels(GameDriver stage)

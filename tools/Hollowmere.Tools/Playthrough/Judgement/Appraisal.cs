@@ -28,7 +28,7 @@ internal sealed class Appraisal(Build build)
 
     public float Of(SpellBuffEntity buff) => (buff is { OnHitEffect: "", OnKillEffect: "" } ? 0 : TriggeredEffect) + Sum(
         (AddStatAttackBonus, buff.Attack), (AddStatAttackSpeed, buff.AttackSpeed), (AddStatAccuracy, buff.Accuracy),
-        (AddStatArmor, buff.Armor), (AddStatMaxHealth, buff.MaxHealth + (buff.HpRegen * SecondsOfRegeneration)),
+        (AddStatArmor, buff.Armor), (AddStatMaxHealth, buff.MaxHealth + buff.HpRegen * SecondsOfRegeneration),
         (AddStatMaxMana, buff.MpRegen * SecondsOfRegeneration), (AddStatSpellPower, buff.SpellPower),
         (AddStatMoveSpeed, buff.MoveSpeed), (AddStatCriticalRate, buff.CriticalRate), (AddStatCriticalDamage, buff.CriticalDamage),
         (AddStatFireElement, buff.ElementFire + buff.ElementIce + buff.ElementWind + buff.ElementLightning));

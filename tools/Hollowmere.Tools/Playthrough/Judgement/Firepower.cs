@@ -13,7 +13,7 @@ internal static class Firepower
     {
         var element = Tables.Tables.FindHitSpell(spell)?.HitElement;
         var resistance = MonstersOf(stage).Select(Tables.CharacterTemplate.Find).Average(monster => Resistance(monster!, element));
-        return DamagePerCast(spell) * (1 - (resistance * DamagePerElementPoint)) / MathF.Sqrt(spell.Mana);
+        return DamagePerCast(spell) * (1 - resistance * DamagePerElementPoint) / MathF.Sqrt(spell.Mana);
     }
 
     /// <summary>All that one cast should deal to a crowd. Lingering and scattered effects miss much of the time.</summary>
@@ -24,7 +24,7 @@ internal static class Firepower
         SpellMissileEntity row => row.Damage * row.ProjectileCount,
         SpellBulletEntity row => row.Damage * (1 + row.HitRadius),
         SpellBulletThornEntity row => row.Damage * row.ThornNumber / 4f,
-        SpellBulletWaveEntity row => row.Damage * (1 + (row.WaveObjectCount / 3f)),
+        SpellBulletWaveEntity row => row.Damage * (1 + row.WaveObjectCount / 3f),
         SpellDamageCircleEntity row => row.Damage * FoesWithin(row.AttackRange),
         SpellFallDamageEntity row => row.Damage * FoesWithin(row.Range),
         SpellDotDamageCircleEntity row => row.DotDamage * FoesWithin(row.Radius) * row.Duration / row.DotInterval / 2,
@@ -35,7 +35,7 @@ internal static class Firepower
         _ => 0,
     };
 
-    private static float FoesWithin(float radius) => 1 + (radius * radius * 0.3f);
+    private static float FoesWithin(float radius) => 1 + radius * radius * 0.3f;
 
     private static float Resistance(CharacterDataEntity monster, ElementType? element) => element switch
     {

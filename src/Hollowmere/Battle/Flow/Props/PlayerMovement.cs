@@ -19,6 +19,6 @@ public sealed class PlayerMovement : Component
     {
         var input = App.Current.Input;
         var movement = new Vector2(input.GetAxisRaw("Horizontal"), input.GetAxisRaw("Vertical"));
-        rb.MovePosition(Position + (movement * moveSpeed * Time.Delta));
+        rb.MovePosition(Position + movement * moveSpeed * Time.Delta);
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class Spawner
 
     public bool UsesBudgetSystem => dungeon?.VictoryType != DungeonVictoryType.Endless;
 
-    public int EnemyCap => maxEnemies + (DENSITY_EXTRA_MAX_ENEMIES * DensityTier);
+    public int EnemyCap => maxEnemies + DENSITY_EXTRA_MAX_ENEMIES * DensityTier;
 
     /// <summary>The monster whose death wins a boss-kill dungeon, once it has come.</summary>
     public Enemy? DungeonBoss { get; private set; }
@@ -53,8 +53,8 @@ public sealed partial class Spawner
     private void StartBudgetBattle()
     {
         ResetMonsterPool();
-        CurrentBudget = initialBudget + (DENSITY_EXTRA_INITIAL_BUDGET * DensityTier);
-        for (var i = 0; i < InitialSpawnAttempts + (DENSITY_EXTRA_INITIAL_SPAWN * DensityTier); i++)
+        CurrentBudget = initialBudget + DENSITY_EXTRA_INITIAL_BUDGET * DensityTier;
+        for (var i = 0; i < InitialSpawnAttempts + DENSITY_EXTRA_INITIAL_SPAWN * DensityTier; i++)
             SpawnEnemyIfAffordable();
 
         StartRoutine(BudgetRoutine());
@@ -86,7 +86,7 @@ public sealed partial class Spawner
 
     private void SpawnWave()
     {
-        var attempts = 1 + (DENSITY_EXTRA_SPAWN_PER_TICK * DensityTier);
+        var attempts = 1 + DENSITY_EXTRA_SPAWN_PER_TICK * DensityTier;
         for (var i = 0; i < attempts && currentEnemyCount < EnemyCap && CurrentBudget >= 1; i++)
             SpawnEnemyIfAffordable();
     }

@@ -60,7 +60,7 @@ public sealed partial class Spawner
     }
 
     private Vector2 GetRandomSpawnPosition(float minRadius, float maxRadius) =>
-        HeroPosition + (Dice.Direction() * Rng.Rules.Range(minRadius, maxRadius));
+        HeroPosition + Dice.Direction() * Rng.Rules.Range(minRadius, maxRadius);
 
     private void DetermineQuestDropItems(Enemy enemy) =>
         enemy.dropItems.AddRange(QuestManager.Instance.GetQuestDropItems(enemy.character, battle.battleRewards, enemy.dropItems));

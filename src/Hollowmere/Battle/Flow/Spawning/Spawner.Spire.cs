@@ -67,7 +67,7 @@ public sealed partial class Spawner
         foreach (var unit in enemies)
         {
             if (Vector2.Distance(unit.Position, HeroPosition) > SPIRE_REPOSITION_DISTANCE)
-                unit.Position = HeroPosition + (Dice.Direction() * SPIRE_REPOSITION_RADIUS);
+                unit.Position = HeroPosition + Dice.Direction() * SPIRE_REPOSITION_RADIUS;
         }
     }
 }

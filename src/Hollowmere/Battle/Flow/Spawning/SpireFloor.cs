@@ -25,8 +25,8 @@ public sealed class SpireFloor
     {
         get
         {
-            var level = row is null ? 1 : row.MonsterLevelBase + (row.MonsterLevelStep * (number - Parse(row.FloorRange).First));
-            return 1 + (SPIRE_STAT_GROWTH_PER_LEVEL * Math.Max(0, level - 1));
+            var level = row is null ? 1 : row.MonsterLevelBase + row.MonsterLevelStep * (number - Parse(row.FloorRange).First);
+            return 1 + SPIRE_STAT_GROWTH_PER_LEVEL * Math.Max(0, level - 1);
         }
     }
 

@@ -52,7 +52,7 @@ public sealed class OrbitalDamage : Component
             return;
         }
 
-        var angle = ((float)(Time.Now - spawnTime) * orbitSpeed) + phaseOffset;
+        var angle = (float)(Time.Now - spawnTime) * orbitSpeed + phaseOffset;
         Position = hit.Caster.Position + new Vector2(orbitDistance, 0).Rotated(angle);
         for (var hits = hit.HitArea(Position, hitRadius, victims); hits > 0; hits--)
             hit.PlayImpactSound();

@@ -20,7 +20,7 @@ public sealed class BlackHolePull : CircleMover
                 continue;
 
             var distance = Vector2.Distance(foe.Position, center);
-            var speed = falloffByDistance ? pullSpeed * (1 - (distance / pullRadius)) : pullSpeed;
+            var speed = falloffByDistance ? pullSpeed * (1 - distance / pullRadius) : pullSpeed;
             var step = Math.Min(speed * Time.Delta, distance - deadZone);
             if (step > 0)
                 foe.Position = foe.Position.MovedTowards(center, step);

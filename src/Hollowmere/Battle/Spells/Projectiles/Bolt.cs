@@ -37,7 +37,7 @@ public sealed class Bolt : Component
         }
 
         // It stops just short however fast it came, so that the blow keeps its direction.
-        Position = target.Position - (way.Normalized() * HitRadius);
+        Position = target.Position - way.Normalized() * HitRadius;
         hit.Impact(target, Position, impactParticle);
         Destroy();
     }

@@ -29,7 +29,7 @@ public sealed class Missile : Component
     {
         for (var i = 0; i < count; i++)
         {
-            var wobble = (1 + (ExtraWobblePerMissile * i)) * randomAmplitude;
+            var wobble = (1 + ExtraWobblePerMissile * i) * randomAmplitude;
             if (particle is null)
                 Log.Warning("Missile: particle prefab is not assigned.");
             else

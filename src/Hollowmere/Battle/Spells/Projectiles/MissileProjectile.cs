@@ -77,6 +77,6 @@ public sealed class MissileProjectile : Component
         // Sampled by age and not by the clock, so that a battle does not depend on how long the game has been open.
         var noise = (Noise.Perlin(seed, timeAlive * WobblesPerSecond) - 0.5f) * 2;
         var wobble = noise * randomAmp * MathF.Exp(-volley.randomDecay * timeAlive);
-        Object.FlyAlong((ahead + (sideways * wobble)).Normalized(), volley.Speed);
+        Object.FlyAlong((ahead + sideways * wobble).Normalized(), volley.Speed);
     }
 }

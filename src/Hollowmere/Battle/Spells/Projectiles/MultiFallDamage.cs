@@ -13,7 +13,7 @@ public sealed class MultiFallDamage : Component
         var interval = Math.Max(fireInterval, ShortestInterval);
         var totalShots = Math.Max(1, extraProjectiles + Math.Max(1, Rounding.Nearest(duration / interval)));
         Object.Extent = radius;
-        Destroy((interval * totalShots) + LingerAfterRain);
+        Destroy(interval * totalShots + LingerAfterRain);
         if (this.Requires(fireball))
             StartRoutine(RainRoutine(fireball, strike, radius, interval, totalShots));
     }

@@ -24,7 +24,7 @@ public sealed class BaseBuff : Component
     {
         for (var currentTime = duration; currentTime > 0; currentTime -= Tick)
         {
-            shade.Height = (int)((1 - (currentTime / duration)) * (Icon.Sprite?.Height ?? 0));
+            shade.Height = (int)((1 - currentTime / duration) * (Icon.Sprite?.Height ?? 0));
             yield return Wait.Seconds(Tick);
         }
 

@@ -17,7 +17,7 @@ public sealed class Sunburst : Widget
             for (var x = area.X; x < area.Right; x++)
             {
                 var offset = new Vector2(x - area.Center.X + 0.5f, y - area.Center.Y + 0.5f);
-                var ray = (MathF.Atan2(offset.Y, offset.X) / MathF.Tau * RayCount) - turn;
+                var ray = MathF.Atan2(offset.Y, offset.X) / MathF.Tau * RayCount - turn;
                 var strength = MathF.Round(MathF.Sin(MathF.Tau * offset.Length() / area.Width) * FadeSteps) / FadeSteps;
                 if (strength > 0 && ray - MathF.Floor(ray) < 0.5f)
                     canvas.Fill(new Rect(x, y, 1, 1), light.Faded(strength * MostOpacity));

@@ -64,7 +64,7 @@ public sealed class StageDetailPopup : Popup
     private void UpdateUI()
     {
         foodRow.InitStageItemList(ItemIds.Food, currentFood);
-        timeText.Text = Texts.MinutesAndSeconds(DEFAULT_STAGE_TIME + (TIME_EXTEND_PER_FOOD * currentFood));
+        timeText.Text = Texts.MinutesAndSeconds(DEFAULT_STAGE_TIME + TIME_EXTEND_PER_FOOD * currentFood);
     }
 
     private void InitDropPreview()

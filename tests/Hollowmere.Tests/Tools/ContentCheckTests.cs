@@ -29,6 +29,8 @@ public sealed class ContentCheckTests
             ("tables/ItemData.csv", "Id,StringId,Icon\n1,Pebble,Pebble\n",
                 ["(1,1): expected a row 'Gold'", "(2,2): StringId: expected a key of text/ItemName",
                     "(2,3): Icon: expected a picture"]),
+            ("tables/CharacterData.csv", "Id,StringId,Prefab\n1,Toad,BogToad\n2,Twin,BogToad\n3,Gear,VillagerGear\n",
+                ["(3,4): Prefab: expected a picture that no earlier row shows", "(4,4): Prefab: expected a sheet under Units/"]),
             ("tables/StageData.csv", "Id,StringId,Background\n1,Moon,Moon\n", ["(2,3): Background: expected a template"]),
             ("tables/SpellData.csv", "Id,StringId,Type\n1,Fizzle,Bolt\n", ["(2,6): Type: expected a row in this type's table"]),
             ("tables/GameEventData.csv", "TriggerType,TriggerValue\nDialogEnd,Unsaid\n", ["(2,2): TriggerValue: expected a value"]),

@@ -5,6 +5,7 @@ public static class LineBreaker
 {
     private const string NeverFirst = ",.!?:;%)]}…‥、。，．！？：；％）］｝」』】》〉〕”’・ー～〜々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
     private const string NeverLast = "([{（［｛「『【《〈〔“‘+＋×";
+    private const string SentenceEnds = "。！？…";
 
     /// <param name="lines">A list to refill in place of a new one.</param>
     public static List<TextLine> Wrap(string text, Font font, int width, List<TextLine>? lines = null)
@@ -31,16 +32,21 @@ public static class LineBreaker
     private static TextLine NextLine(string text, int start, int limit, Font font, int width)
     {
         TextLine? lastBreak = null;
+        TextLine? lastGoodBreak = null;
         var x = 0;
         for (var i = start; i < limit;)
         {
             if (i > start && MayBreakBetween(text[i - 1], text[i]))
+            {
                 lastBreak = new TextLine(start, i, x);
+                if (!IsAwkwardBreak(text[i - 1], text.AsSpan(i, limit - i)))
+                    lastGoodBreak = lastBreak;
+            }
 
             var length = char.IsSurrogatePair(text, i) ? 2 : 1;
             var advance = font.Measure(text.AsSpan(i, length));
             if (x + advance > width && i > start)
-                return lastBreak ?? new TextLine(start, i, x, SplitsWord: true);
+                return lastGoodBreak ?? lastBreak ?? new TextLine(start, i, x, SplitsWord: true);
             x += advance;
             i += length;
         }
@@ -58,6 +64,12 @@ public static class LineBreaker
             return false;
         return IsUnspacedScript(before) || IsUnspacedScript(after) || (before == '-' && char.IsLetter(after));
     }
+
+    // Allowed, but only as a last resort: inside a katakana word, or leaving one character alone on the last line.
+    private static bool IsAwkwardBreak(char before, ReadOnlySpan<char> rest) =>
+        (IsKatakana(before) && IsKatakana(rest[0])) || (IsUnspacedScript(rest[0]) && rest.TrimEnd(SentenceEnds).Length == 1);
+
+    private static bool IsKatakana(char character) => character is (>= 'ァ' and <= 'ヶ') or 'ー';
 
     // Han, kana and full-width forms. Hangul is left out: Korean is written with spaces.
     private static bool IsUnspacedScript(char character) =>

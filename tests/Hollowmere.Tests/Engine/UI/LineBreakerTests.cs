@@ -11,9 +11,12 @@ public sealed class LineBreakerTests
     [InlineData("가방이 가득 찼습니다", 8, "가방이 가득|찼습니다")]
     [InlineData("湖水涨起来了", 4, "湖水涨起|来了")]
     [InlineData("湖水涨了。快走", 4, "湖水涨|了。快走")]
-    [InlineData("その本「火球」だ", 4, "その本|「火球」|だ")]
+    [InlineData("その本「火球」です", 4, "その本|「火球」|です")]
     [InlineData("あのバッグ", 3, "あの|バッグ")]
-    [InlineData("获得1,200金币", 6, "获得|1,200金|币")]
+    [InlineData("获得1,200金币", 6, "获得|1,200|金币")]
+    [InlineData("湖水涨起来。", 5, "湖水涨|起来。")]
+    [InlineData("鎧とベルト", 4, "鎧と|ベルト")]
+    [InlineData("エンチャント", 4, "エンチャ|ント")]
     public void Lines_end_where_the_language_allows(string text, int width, string expected)
     {
         var lines = LineBreaker.Wrap(text, OnePixelEach, width);

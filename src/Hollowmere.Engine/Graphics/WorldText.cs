@@ -11,6 +11,9 @@ public sealed class WorldText() : Renderer(Layer.Text)
     public Color color = Color.White;
     public float fontSize = DigitSize;
 
+    /// <summary>Takes the place of the palette's ink round the letters.</summary>
+    public Color? outline;
+
     public override void Draw(Canvas canvas, Point at)
     {
         var digits = Assets.Current.Fonts.Digits;
@@ -19,6 +22,7 @@ public sealed class WorldText() : Renderer(Layer.Text)
         var corner = at - new Point(font.Measure(text) * scale / 2, font.LineHeight * scale / 2);
 
         // The outline's passes overlap, so it must fade faster than the letters to seem to fade with them.
-        canvas.DrawOutlinedText(font, text, corner, color, Assets.Current.Atlas.Palette.Ink.Faded(color.A * color.A), scale);
+        var edge = (outline ?? Assets.Current.Atlas.Palette.Ink).Faded(color.A * color.A);
+        canvas.DrawOutlinedText(font, text, corner, color, edge, scale);
     }
 }

@@ -40,6 +40,9 @@ public sealed class SpellRehearsal : IDisposable
         foreach (var unit in monsters.Append<BaseUnit>(Hero))
             unit.health = unit.startHealth = EndlessHealth;
 
+        // A boss's template counts on the spawner to enlarge it.
+        Monster.Object.LocalScale /= Monster.Object.GetInChildren<Animator>()!.Object.Scale.Y;
+
         // Heals go to whoever is worst hurt.
         Monster.health /= 2;
     }

@@ -96,6 +96,10 @@ public sealed class SaveFailureTests
         Assert.False(game.Data.SaveUserData());
         disk.Mend();
         game.Data.SaveUserData();
+        // The rest of the action that saved belongs to the record that it began with.
+        game.Save.Gold = NewGold;
+        Assert.False(game.Data.SaveUserData());
+        game.Step();
 
         Assert.Equal(OldGold, game.Save.Gold);
         Assert.Equal(OldGold, game.QuitAndRestart().Save.Gold);

@@ -1,3 +1,5 @@
+using Hollowmere.Data;
+
 namespace Hollowmere.Tools;
 
 /// <summary>The computer that a soaked game runs on: its disk can fail, its power can go, and it starts the game again.</summary>
@@ -51,6 +53,8 @@ internal sealed class Machine
         if (!watched.IsPowerOff)
             saves.CheckLaunch(expected, diskFailed);
     }
+
+    public void DeliverSave(UserData record) => watched.Deliver(game.DataFolder, record);
 
     public void CheckSave() => saves.CheckDisk();
 }

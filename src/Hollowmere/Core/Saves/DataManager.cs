@@ -20,6 +20,9 @@ public sealed partial class DataManager : Component
     /// <summary>Start-up could read the side files, so they hold nothing that our record lacks.</summary>
     private bool areCopiesKnown;
 
+    /// <summary>A better record that a save found on the disk. Nothing is written until it has been taken up.</summary>
+    private UserData? recordToAdopt;
+
     public static DataManager Instance => Singleton.FindOrCreate<DataManager>();
 
     public UserData userData { get; private set; } = new();
@@ -42,6 +45,13 @@ public sealed partial class DataManager : Component
         QuestManager.Instance.EnsureDailyQuests();
     }
 
+    // Saves happen deep inside actions, and the rest of such an action must not be done to another record.
+    protected override void LateUpdate()
+    {
+        if (recordToAdopt is not null)
+            Adopt(recordToAdopt);
+    }
+
     protected override void OnApplicationPause(bool paused)
     {
         if (paused)
@@ -50,16 +60,16 @@ public sealed partial class DataManager : Component
 
     protected override void OnApplicationQuit() => SaveUserData();
 
-    /// <summary>Returns whether the record reached the disk. When the disk holds a newer one, that is adopted instead.</summary>
+    /// <summary>Returns whether the record reached the disk. A newer one on the disk is adopted at the end of the frame.</summary>
     public bool SaveUserData()
     {
-        if (!isRecordInstalled || (awaitsUnreadSave && !SettleUnreadSave()))
+        if (!isRecordInstalled || recordToAdopt is not null || (awaitsUnreadSave && !SettleUnreadSave()))
             return false;
 
         var main = saveFile.ReadMain();
         if (!GameTime.IsAnchored && main.Record is { } onDisk && GameTime.UtcNow.Ticks < SaveRepair.StampOf(onDisk))
         {
-            Adopt(onDisk);
+            recordToAdopt = onDisk;
             return false;
         }
 
@@ -98,6 +108,7 @@ public sealed partial class DataManager : Component
         // As in a reset: should this write fail, the old file must not look newer at the next one.
         restored.LastAccessTimeTicks = Math.Max(SaveRepair.StampOf(restored), userData.LastAccessTimeTicks);
         Install(restored);
+        recordToAdopt = null;
         awaitsUnreadSave = false;
 
         // The player asked for this record, so it replaces the file however new that is.
@@ -164,7 +175,7 @@ public sealed partial class DataManager : Component
             return !awaitsUnreadSave;
 
         SaveVerifyFailed = false;
-        Adopt(found.Record);
+        recordToAdopt = found.Record;
         return false;
     }
 
@@ -183,6 +194,7 @@ public sealed partial class DataManager : Component
 
     private void Adopt(UserData record)
     {
+        recordToAdopt = null;
         Install(record);
         GameManager.Instance.ResumeGame();
         Scene.Current.Load(SceneNames.Boot);

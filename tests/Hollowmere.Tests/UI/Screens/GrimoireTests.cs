@@ -1,4 +1,5 @@
 using Hollowmere.Battle;
+using Hollowmere.Core;
 using Hollowmere.Data;
 using Hollowmere.UI;
 
@@ -48,6 +49,19 @@ public sealed class GrimoireTests
         Assert.Equal(("Frame1", "3"), (FrameOf(game, "EmberBolt"), game.Read("Spell EmberBolt")));
         game.CrashAndRestart();
         Assert.Equal((1, 3, 4), (game.Known("EmberBolt").awakenings.Count, game.Known("EmberBolt").StackCount, game.Owned("Ether")));
+    }
+
+    [Fact]
+    public void An_awakening_whose_save_meets_a_newer_one_gives_way_to_it()
+    {
+        using var game = NewGame(stacks: 5).Give("Ether", 7).Opening("SpellBook");
+        game.Click("Spell EmberBolt").Click("BTN_AWAKEN");
+        var newer = new UserData { Gold = 77, Level = 1, LastAccessTimeTicks = game.Clock.Now.AddDays(1).UtcTicks };
+        File.WriteAllText(game.SavePath, SaveSignature.Wrap(UserDataJson.Write(newer)));
+
+        game.Click("AwakeningPopup/BTN_AWAKEN");
+
+        Assert.Equal((77, SceneNames.Boot), (game.Save.Gold, game.App.Scene.Name));
     }
 
     [Fact]

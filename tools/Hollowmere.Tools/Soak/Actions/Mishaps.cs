@@ -1,4 +1,5 @@
 using Hollowmere.Core;
+using Hollowmere.Data;
 using Hollowmere.Online;
 using Hollowmere.UI;
 
@@ -9,6 +10,8 @@ internal sealed class Mishaps(GameDriver game, Machine machine, Random random, A
 {
     private static readonly string[] DiskOperations = [.. typeof(IFileSystem).GetMethods().Select(method => method.Name).Order()];
 
+    private readonly string newPlayer = UserDataJson.Write(DataManager.Instance.userData);
+    private readonly List<string> earlierRecords = [];
     private bool isSomethingBroken;
 
     public IEnumerable<SoakAction> Actions =>
@@ -20,6 +23,7 @@ internal sealed class Mishaps(GameDriver game, Machine machine, Random random, A
         new("failing service", 0.5, BreakService),
         new("failing disk", 0.4, BreakDisk),
         new("power cut", 0.15, ArmPowerCut),
+        new("newer save", 0.15, DeliverNewerSave),
         new("mend", () => isSomethingBroken ? 2 : 0, Mend),
         new("crash", 0.15, () => Restart(quit: false)),
         new("restart", () => UIManager.Instance.FindPopup<ForceUpdatePopup>() is null ? 0.15 : 30, () => Restart(quit: true)),
@@ -94,6 +98,16 @@ internal sealed class Mishaps(GameDriver game, Machine machine, Random random, A
         note($"the power will go at file operation {operation}");
         machine.Disk.Crashes = true;
         machine.Disk.FailOperation(operation);
+    }
+
+    /// <summary>The game takes it up at its next save, in the middle of whatever it is then doing.</summary>
+    private void DeliverNewerSave()
+    {
+        note("a newer save arrives from another machine");
+        earlierRecords.Add(UserDataJson.Write(DataManager.Instance.userData));
+        var record = UserDataJson.Read(random.Chance(0.1) ? newPlayer : random.Pick(earlierRecords));
+        record.LastAccessTimeTicks = GameTime.UtcNow.AddMinutes(2).Ticks;
+        machine.DeliverSave(record);
     }
 
     private void Mend()

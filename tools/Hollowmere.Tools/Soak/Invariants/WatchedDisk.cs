@@ -28,6 +28,13 @@ internal sealed class WatchedDisk(IFileSystem disk) : IFileSystem
             written = null;
     }
 
+    /// <summary>Replaces the save behind the game's back, as a program that syncs folders would.</summary>
+    public void Deliver(string folder, UserData record)
+    {
+        SoundSaves = [SaveSignature.Wrap(UserDataJson.Write(record)), .. SoundSaves.Skip(1)];
+        File.WriteAllText(Path.Combine(folder, SaveFile.FileName), SoundSaves[0]);
+    }
+
     public bool Exists(string path) => Powered(() => disk.Exists(path));
 
     public string ReadText(string path) => Powered(() => disk.ReadText(path));

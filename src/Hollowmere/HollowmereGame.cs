@@ -8,6 +8,17 @@ namespace Hollowmere;
 /// <summary>The game as the engine sees it: how it starts, and what each scene holds.</summary>
 public sealed class HollowmereGame : IGame
 {
+    public static DesktopLauncher Launcher => new()
+    {
+        Title = "Hollowmere",
+        Game = new HollowmereGame(),
+        LoadAssets = LoadAssets,
+        IconPath = "Scenes/Title/icon",
+#if DEBUG
+        IsDevelopmentBuild = true,
+#endif
+    };
+
     public Func<App, OnlineServices> CreateOnlineServices { get; init; } = OnlineServices.Local;
 
     public static Assets LoadAssets(ContentFiles files) => new(files, typeof(HollowmereGame).Assembly);

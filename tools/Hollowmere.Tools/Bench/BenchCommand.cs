@@ -1,56 +1,34 @@
 using System.CommandLine;
-using System.Diagnostics;
 
 namespace Hollowmere.Tools;
 
-/// <summary>Measures the heaviest battle, and fails when it is slower or more wasteful than our targets.</summary>
+/// <summary>Measures the game, and fails when it is slower or more wasteful than our targets. See docs/performance.md.</summary>
 internal sealed class BenchCommand : Command
 {
-    private const int WarmUpBattles = 3;
-    private const int Seconds = 300;
-    private const int Steps = Seconds * Timeline.StepsPerSecond;
-    private const double TargetSpeed = 200;
-    private const double TargetBytes = 2048;
-
-    public BenchCommand() : base("bench", "Plays the heaviest battle headless, and prints how fast it runs.") =>
-        SetAction(_ => Run());
-
-    private static int Run()
+    public BenchCommand() : base("bench", "Measures the game headless, then in a window beside an empty one.")
     {
-        for (var i = 0; i < WarmUpBattles; i++)
-            Measure();
-
-        var (times, bytes, units, effects) = Measure();
-        var speed = Seconds / (times.Sum() / 1e6);
-        Array.Sort(times);
-        Console.WriteLine($"alive      {units.Average():F0} units (at most {units.Max()}), "
-            + $"{effects.Average():F0} effects (at most {effects.Max()})");
-        Console.WriteLine($"speed      {speed:F0} times real time (target {TargetSpeed})");
-        Console.WriteLine($"step       median {times[Steps / 2]:F1} µs, 99th percentile {times[Steps * 99 / 100]:F1} µs");
-        Console.WriteLine($"allocated  {bytes:F0} bytes a step (target under {TargetBytes})");
-        return speed >= TargetSpeed && bytes < TargetBytes ? 0 : 1;
+        var runs = new Option<int>("--runs") { Description = "How often each window is measured; 0 for none.", DefaultValueFactory = _ => 3 };
+        Add(runs);
+        SetAction(parsed => Run(parsed.GetValue(runs)));
     }
 
-    private static (double[] Microseconds, double BytesPerStep, List<int> Units, List<int> Effects) Measure()
-    {
-        using var battle = new HeaviestBattle();
-        var (times, bytes, units, effects) = (new double[Steps], 0L, new List<int>(), new List<int>());
-        for (var step = 0; step < Steps; step++)
-        {
-            var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
-            battle.Step();
-            times[step] = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
-            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
-            if (step % Timeline.StepsPerSecond != 0)
-                continue;
+    private static bool HasDisplay =>
+        !OperatingSystem.IsLinux() || (Environment.GetEnvironmentVariable("DISPLAY") ?? Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) is not null;
 
-            units.Add(battle.Units);
-            effects.Add(battle.Effects);
+    private static int Run(int runs)
+    {
+        var card = new Scorecard();
+        HeadlessBench.Run(card);
+        if (runs > 0 && HasDisplay)
+        {
+            using var windows = new WindowBench(card, runs);
+            windows.Run();
+        }
+        else if (runs > 0)
+        {
+            Scorecard.Note("Window", "not measured: there is no display (try xvfb-run)");
         }
 
-        // A battle that has ended, or whose spells cannot be cast, would be fast for the wrong reason.
-        if (!battle.IsRunning || battle.Game.Errors.Any())
-            throw new InvalidOperationException($"The battle did not run its course. {battle.Game.Errors.FirstOrDefault()}");
-        return (times, (double)bytes / Steps, units, effects);
+        return card.HasMiss ? 1 : 0;
     }
 }

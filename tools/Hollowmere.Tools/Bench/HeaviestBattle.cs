@@ -5,7 +5,7 @@ using Hollowmere.Data;
 namespace Hollowmere.Tools;
 
 /// <summary>The last stage, held at its enemy cap, against a full loadout and a full supply of summons.</summary>
-public sealed class HeaviestBattle : IDisposable
+public sealed class HeaviestBattle : Component
 {
     private const int Level = 60;
     private const int Food = 10;
@@ -15,15 +15,29 @@ public sealed class HeaviestBattle : IDisposable
     // High enough to keep every MP slot casting.
     private const float RefillBelow = 0.85f;
 
-    private readonly StageDataEntity stage;
-    private readonly SummonOrder bodyguard;
+    private SummonOrder? bodyguard;
     private int reinforcements;
 
-    public HeaviestBattle()
+    public static bool IsRunning => BattleScene.Instance!.activeBattle;
+
+    public static int Units => Spawner.enemies.Length + Spawner.allies.Length;
+
+    /// <summary>The spell effects in the scene, not counting the pictures that they carry or leave behind.</summary>
+    public static int Effects => Scene.Current.FindAll<Component>().Count(component => component
+        is Bolt or Bullet or MissileProjectile or UnitProjectile or FallDamage or MultiFallDamage or DamageCircle
+        or MultiDamageCircle or DotDamageCircle or WaveObject or OrbitalDamage);
+
+    private static StageDataEntity LastStage => DataManager.Instance.StageTemplate.Entities[^1];
+
+    private static Spawner Spawner => Spawner.Instance!;
+
+    private static Player Hero => Spawner.Hero!;
+
+    /// <summary>Takes the running game's new player there, at the end of the frame.</summary>
+    public static void Enter()
     {
-        Game.Launch();
         var data = DataManager.Instance;
-        stage = data.StageTemplate.Entities[^1];
+        var stage = LastStage;
         data.userData.Level = Level;
         data.userData.stageProgress = [new Stage(stage.Id, 0, Food)];
         data.LoopAttackSpells = true;
@@ -38,38 +52,23 @@ public sealed class HeaviestBattle : IDisposable
 
         GameManager.Instance.currentStage = stage.Id;
         Scene.Current.Load(SceneNames.Battle);
-        Game.Step();
-        bodyguard = new SummonOrder(Hero, "RaiseSkeleton", GameConstants.DEATH_KNIGHT_SKELETON_UNIT_ID, SpawnNumber: 1);
+        new SceneObject(nameof(HeaviestBattle)) { Persistent = true }.Add<HeaviestBattle>();
     }
 
-    public GameDriver Game { get; } = new();
-
-    public bool IsRunning => BattleScene.Instance!.activeBattle;
-
-    public int Units => Spawner.enemies.Length + Spawner.allies.Length;
-
-    /// <summary>The spell effects in the scene, not counting the pictures that they carry or leave behind.</summary>
-    public int Effects => Scene.Current.FindAll<Component>().Count(component => component
-        is Bolt or Bullet or MissileProjectile or UnitProjectile or FallDamage or MultiFallDamage or DamageCircle
-        or MultiDamageCircle or DotDamageCircle or WaveObject or OrbitalDamage);
-
-    private static Spawner Spawner => Spawner.Instance!;
-
-    private static Player Hero => Spawner.Hero!;
-
-    /// <summary>Plays one step, and makes good whatever has died or been spent.</summary>
-    public void Step()
+    /// <summary>Makes good whatever has died or been spent.</summary>
+    protected override void Update()
     {
+        if (Scene.Current.Name != SceneNames.Battle)
+            return;
+
+        bodyguard ??= new SummonOrder(Hero, "RaiseSkeleton", GameConstants.DEATH_KNIGHT_SKELETON_UNIT_ID, SpawnNumber: 1);
         if (Hero.health < Hero.startHealth * RefillBelow || Hero.mana < Hero.startMana * RefillBelow)
             Hero.Refill();
         if (Hero.GetCurrentSummonSupply() < Hero.supplyCap)
             Spawner.CreateSummon(bodyguard);
         if (Spawner.enemies.Length < Spawner.EnemyCap)
             Reinforce();
-        Game.Step();
     }
-
-    public void Dispose() => Game.Dispose();
 
     private static void Memorize(MemorizeType type, params string[] spells)
     {
@@ -84,6 +83,7 @@ public sealed class HeaviestBattle : IDisposable
 
     private void Reinforce()
     {
+        var stage = LastStage;
         string[] monsters = [stage.BudgetLowMonster, stage.BudgetMiddleMonster, stage.BudgetHighMonster];
         var position = Hero.Position + (Dice.Direction() * ReinforcementDistance);
         Spawner.CreateEnemy(monsters[reinforcements++ % monsters.Length], position)!.StartAction();

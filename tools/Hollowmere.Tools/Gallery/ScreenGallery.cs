@@ -54,7 +54,8 @@ public static partial class ScreenGallery
         }
     }
 
-    private static void Open(GameDriver game, GalleryScreen screen, Locale locale)
+    /// <summary>Brings a launched game to the moment before the screen opens.</summary>
+    public static void Arrange(GameDriver game, GalleryScreen screen, Locale locale)
     {
         DataManager.Instance.Language = locale.Index;
         LocalizationManager.Instance.ChangeLanguage(locale.Index);
@@ -63,6 +64,11 @@ public static partial class ScreenGallery
         game.App.Scene.Load(screen.Scene);
         game.Step(2);
         UIManager.Instance.CloseAllPopups();
+    }
+
+    private static void Open(GameDriver game, GalleryScreen screen, Locale locale)
+    {
+        Arrange(game, screen, locale);
         screen.Open(game);
 
         // No picture should show a button lit by the pointer.

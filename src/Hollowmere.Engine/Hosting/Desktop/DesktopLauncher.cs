@@ -1,7 +1,7 @@
 namespace Hollowmere.Engine;
 
 /// <summary>Starts a game in a window, and turns whatever prevents that into one clear message.</summary>
-public sealed class DesktopLauncher
+public sealed record DesktopLauncher
 {
     private const int Failure = 1;
 
@@ -13,6 +13,9 @@ public sealed class DesktopLauncher
     public required string IconPath { get; init; }
     public bool IsDevelopmentBuild { get; init; }
 
+    /// <summary>For measuring: called on the main thread once a frame is on the screen.</summary>
+    public Action<FrameReport>? FrameEnded { get; init; }
+
     /// <summary>Plays until the player quits, and gives the exit code.</summary>
     public int Run()
     {
@@ -23,7 +26,7 @@ public sealed class DesktopLauncher
 
             // Opening a window and starting the game each take a while, so they happen side by side.
             var launch = Task.Factory.StartNew(() => Launch(folder, log), TaskCreationOptions.LongRunning);
-            WindowHost.Play(Title, IconPath, launch);
+            WindowHost.Play(this, launch);
             return 0;
         }
         catch (Exception error) when (error is StartupException or ContentException)

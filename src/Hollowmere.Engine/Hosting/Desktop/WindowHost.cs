@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
@@ -12,17 +13,18 @@ internal sealed class WindowHost : Game
 
     private readonly Canvas canvas = new();
     private readonly Task<App> launch;
-    private readonly string iconPath;
+    private readonly DesktopLauncher launcher;
+    private readonly Stopwatch frameWork = new();
     private App? app;
     private Presenter? presenter;
     private WindowEvents? events;
     private Speaker? speaker;
     private volatile bool signalled;
 
-    private WindowHost(string title, string iconPath, Task<App> launch)
+    private WindowHost(DesktopLauncher launcher, Task<App> launch)
     {
         this.launch = launch;
-        this.iconPath = iconPath;
+        this.launcher = launcher;
         var desktop = Sdl.UsableDesktop() ?? new Rect(0, 0, Canvas.ScreenWidth, Canvas.ScreenHeight + TitleBarHeight);
         var size = ScreenFit.In(desktop.Width, desktop.Height - TitleBarHeight);
         _ = new GraphicsDeviceManager(this)
@@ -31,7 +33,7 @@ internal sealed class WindowHost : Game
             PreferredBackBufferHeight = size.Height,
             PreferredDepthStencilFormat = DepthFormat.None,
         };
-        Window.Title = title;
+        Window.Title = launcher.Title;
         Window.AllowUserResizing = true;
         IsMouseVisible = true;
         InactiveSleepTime = TimeSpan.Zero;
@@ -39,9 +41,9 @@ internal sealed class WindowHost : Game
     }
 
     /// <summary>Opens the window and plays the launched game until it is closed, or the process is asked to end.</summary>
-    public static void Play(string title, string iconPath, Task<App> launch)
+    public static void Play(DesktopLauncher launcher, Task<App> launch)
     {
-        using var window = Open(title, iconPath, launch);
+        using var window = Open(launcher, launch);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, window.OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, window.OnSignal);
         using var terminalClosed = PosixSignalRegistration.Create(PosixSignal.SIGHUP, window.OnSignal);
@@ -66,12 +68,13 @@ internal sealed class WindowHost : Game
         app.MakeCurrent();
         events = new WindowEvents(app, presenter);
         speaker = new Speaker(app.Audio);
-        if (Sprite.Load(iconPath) is { } icon)
+        if (Sprite.Load(launcher.IconPath) is { } icon)
             Sdl.SetIcon(Window.Handle, [.. icon.Pixels.ToArray().Select(key => icon.Palette.Packed[key])], icon.Width);
     }
 
     protected override void Update(GameTime gameTime)
     {
+        frameWork.Start();
         if (signalled)
             Exit();
         else
@@ -81,10 +84,26 @@ internal sealed class WindowHost : Game
 
     protected override bool BeginDraw()
     {
-        if (events!.IsMinimized)
-            return false;
-        app!.Draw(canvas);
-        return !presenter!.IsShowing(canvas);
+        if (!events!.IsMinimized)
+        {
+            app!.Draw(canvas);
+            if (!presenter!.IsShowing(canvas))
+                return true;
+        }
+        EndFrame();
+        return false;
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        EndFrame();
+    }
+
+    private void EndFrame()
+    {
+        launcher.FrameEnded?.Invoke(new FrameReport(frameWork.Elapsed, GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height));
+        frameWork.Reset();
     }
 
     protected override void Draw(GameTime gameTime) => presenter!.Show(canvas);
@@ -101,13 +120,13 @@ internal sealed class WindowHost : Game
         base.Dispose(disposing);
     }
 
-    private static WindowHost Open(string title, string iconPath, Task<App> launch)
+    private static WindowHost Open(DesktopLauncher launcher, Task<App> launch)
     {
         const string NoDisplay = "There is no display to open a window on.";
         WindowHost window;
         try
         {
-            window = new WindowHost(title, iconPath, launch);
+            window = new WindowHost(launcher, launch);
         }
         catch (Exception error)
         {

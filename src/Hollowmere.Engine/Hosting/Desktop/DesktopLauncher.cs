@@ -16,6 +16,9 @@ public sealed record DesktopLauncher
     /// <summary>For measuring: called on the main thread once a frame is on the screen.</summary>
     public Action<FrameReport>? FrameEnded { get; init; }
 
+    /// <summary>Lets a machine without a graphics card show the game the way that one with a card does.</summary>
+    internal bool InsistsOnOpenGl => Variable("OPENGL") is not null;
+
     /// <summary>Plays until the player quits, and gives the exit code.</summary>
     public int Run()
     {

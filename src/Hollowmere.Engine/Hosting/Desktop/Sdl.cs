@@ -43,16 +43,6 @@ internal static unsafe partial class Sdl
         return GetDisplayUsableBounds(0, &bounds) == 0 ? bounds : null;
     }
 
-    public static void SetIcon(nint window, uint[] pixels, int width)
-    {
-        fixed (uint* first = pixels)
-        {
-            var surface = CreateSurface(first, width, pixels.Length / width, 32, width * 4, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
-            SetWindowIcon(window, surface);
-            FreeSurface(surface);
-        }
-    }
-
     /// <summary>Shows a message box, which needs no window, and waits until it is dismissed.</summary>
     public static void ShowError(string title, string message)
     {
@@ -62,6 +52,9 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_OpenURL", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int OpenUrl(string address);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial void SetHint(string name, string value);
 
     [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static partial void AddEventWatch(EventWatch watch, nint userData);
@@ -83,16 +76,6 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
     private static partial int GetDisplayUsableBounds(int display, Rect* bounds);
-
-    [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
-    private static partial nint CreateSurface(
-        uint* pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
-
-    [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
-    private static partial void SetWindowIcon(nint window, nint surface);
-
-    [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
-    private static partial void FreeSurface(nint surface);
 
     [LibraryImport(Library, EntryPoint = "SDL_free")]
     private static partial void Free(nint memory);

@@ -8,17 +8,16 @@ namespace Hollowmere.Engine;
 /// <summary>The window: steps the game sixty times a second and shows what it draws.</summary>
 internal sealed class WindowHost : Game
 {
-    private const int MostCatchUpSteps = 6;
     private const int TitleBarHeight = 40;
 
     private readonly Canvas canvas = new();
     private readonly Task<App> launch;
     private readonly DesktopLauncher launcher;
-    private readonly Stopwatch frameWork = new();
     private App? app;
     private Presenter? presenter;
     private WindowEvents? events;
     private Speaker? speaker;
+    private FramePacer? pacer;
     private volatile bool signalled;
 
     private WindowHost(DesktopLauncher launcher, Task<App> launch)
@@ -37,7 +36,7 @@ internal sealed class WindowHost : Game
         Window.AllowUserResizing = true;
         IsMouseVisible = true;
         InactiveSleepTime = TimeSpan.Zero;
-        MaxElapsedTime = TargetElapsedTime * MostCatchUpSteps;
+        IsFixedTimeStep = false;
     }
 
     /// <summary>Opens the window and plays the launched game until it is closed, or the process is asked to end.</summary>
@@ -63,50 +62,34 @@ internal sealed class WindowHost : Game
 
     protected override void LoadContent()
     {
-        presenter = new Presenter(GraphicsDevice);
+        presenter = !launcher.InsistsOnOpenGl && SurfacePresenter.Suits(GraphicsDevice, Window.Handle)
+            ? new SurfacePresenter(GraphicsDevice, Window.Handle)
+            : new OpenGlPresenter(GraphicsDevice);
         app = launch.GetAwaiter().GetResult();
         app.MakeCurrent();
         events = new WindowEvents(app, presenter);
         speaker = new Speaker(app.Audio);
         if (Sprite.Load(launcher.IconPath) is { } icon)
             Sdl.SetIcon(Window.Handle, [.. icon.Pixels.ToArray().Select(key => icon.Palette.Packed[key])], icon.Width);
+        pacer = new FramePacer(TimeProvider.System);
     }
 
     protected override void Update(GameTime gameTime)
     {
-        frameWork.Start();
         if (signalled)
-            Exit();
-        else
-            app!.Step();
-        speaker!.Update();
-    }
-
-    protected override bool BeginDraw()
-    {
-        if (!events!.IsMinimized)
         {
-            app!.Draw(canvas);
-            if (!presenter!.IsShowing(canvas))
-                return true;
+            Exit();
+            return;
         }
-        EndFrame();
-        return false;
+
+        var start = Stopwatch.GetTimestamp();
+        PlayFrame();
+        launcher.FrameEnded?.Invoke(new(Stopwatch.GetElapsedTime(start), GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height));
+        Thread.Sleep(pacer!.MillisecondsToNextStep);
     }
 
-    protected override void EndDraw()
-    {
-        base.EndDraw();
-        EndFrame();
-    }
-
-    private void EndFrame()
-    {
-        launcher.FrameEnded?.Invoke(new FrameReport(frameWork.Elapsed, GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height));
-        frameWork.Reset();
-    }
-
-    protected override void Draw(GameTime gameTime) => presenter!.Show(canvas);
+    // Only the presenter knows whether there is anything new to show.
+    protected override bool BeginDraw() => false;
 
     protected override void Dispose(bool disposing)
     {
@@ -139,6 +122,17 @@ internal sealed class WindowHost : Game
             return window;
         window.Dispose();
         throw new StartupException(NoDisplay);
+    }
+
+    private void PlayFrame()
+    {
+        for (var steps = pacer!.TakeDueSteps(); steps > 0; steps--)
+            app!.Step();
+        speaker!.Update();
+        if (events!.IsMinimized)
+            return;
+        app!.Draw(canvas);
+        presenter!.Show(canvas);
     }
 
     private void OnSignal(PosixSignalContext signal) => signal.Cancel = signalled = true;

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Hollowmere.Battle;
 using Hollowmere.Core;
 using Hollowmere.Data;
+using Hollowmere.Online;
 using Hollowmere.UI;
 
 namespace Hollowmere.Tools;
@@ -58,6 +59,7 @@ internal sealed class GameProbe
             yield return wait;
         MidGameSave.Install();
         Hoard();
+        new LocalAdNetwork(App.Current.Prefs).Answer(true);
         DataManager.Instance.SaveUserData();
         BootScene.Instance!.ClickStart();
         foreach (var wait in Watch(Second, []))

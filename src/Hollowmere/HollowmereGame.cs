@@ -13,6 +13,7 @@ public sealed class HollowmereGame : IGame
         Title = "Hollowmere",
         Game = new HollowmereGame(),
         LoadAssets = LoadAssets,
+        Preload = Preloader.LoadAll,
         IconPath = "Scenes/Title/icon",
 #if DEBUG
         IsDevelopmentBuild = true,

@@ -4,23 +4,14 @@ using Microsoft.Xna.Framework.Audio;
 namespace Hollowmere.Engine;
 
 /// <summary>Sends a game's mix to the sound device, which it opens in the background.</summary>
-public sealed class Speaker : IDisposable
+public sealed class Speaker(AudioService audio) : IDisposable
 {
     // 80 ms in all: enough to ride out a few slow frames, and little enough that a hit sounds on time.
     private const int BufferSamples = 512;
     private const int QueuedBuffers = 5;
 
-    private readonly AudioService audio;
     private readonly Task<DynamicSoundEffectInstance> opening = Task.Run(Open);
     private readonly byte[] buffer = new byte[BufferSamples * sizeof(short)];
-
-    public Speaker(AudioService audio)
-    {
-        this.audio = audio;
-
-        // Reading the scores ahead spares the frame that first plays one. A faulty one is reported when it is played.
-        _ = Task.Run(Assets.Current.Sounds.Validate);
-    }
 
     /// <summary>Tops up the device's queue. Call it once a frame, on the main thread.</summary>
     public void Update()

@@ -18,7 +18,8 @@ internal sealed class WindowBench(Scorecard card, int runs) : IDisposable
         Scorecard.Note("Window", $"{size.Replace(' ', 'x')}, medians of {runs} runs and {runs * StartsPerRun} starts");
         MeasureStart(veteran, size);
         var emptyMegabytes = MeasureIdling(size);
-        MeasureBattle(emptyMegabytes);
+        MeasureBattle("Heaviest battle", insistOnOpenGl: false, emptyMegabytes);
+        MeasureBattle("The same through OpenGL", insistOnOpenGl: true, emptyMegabytes);
         MeasureScreens();
     }
 
@@ -80,22 +81,22 @@ internal sealed class WindowBench(Scorecard card, int runs) : IDisposable
             using var empty = Empty(size);
             return (Lobby: lobby, Empty: Idle(empty), Megabytes: empty.PeakMegabytes);
         });
-        card.Compare(
-            "CPU in the idle lobby", idles.Select(idle => idle.Lobby).Median(), idles.Select(idle => idle.Empty).Median(), "%", mostTimes: 1.5);
+        var yardstick = idles.Select(idle => idle.Empty).Median();
+        card.Compare("CPU in the idle lobby", idles.Select(idle => idle.Lobby).Median(), yardstick, "%", mostTimes: 1.5);
         return idles.Select(idle => idle.Megabytes).Median();
     }
 
-    private void MeasureBattle(double emptyMegabytes)
+    private void MeasureBattle(string subject, bool insistOnOpenGl, double emptyMegabytes)
     {
         var battles = Repeat(runs, () =>
         {
-            using var game = Game(nameof(GameProbe.Battle));
+            using var game = new ProbeProcess(NewPlayer(), $"{GameProbe.Name} {nameof(GameProbe.Battle)}", insistOnOpenGl);
             game.Hear();
             return (Rate: game.HearNumbers()[0], Frames: game.HearNumbers(), Megabytes: game.PeakMegabytes);
         });
         double OfFrames(Func<double[], double> figure) => battles.Select(battle => figure(battle.Frames)).Median();
 
-        Scorecard.Note($"Heaviest battle, first {GameProbe.BattleSeconds} s", $"{battles.Select(battle => battle.Rate).Median():F1} frames a second");
+        Scorecard.Note(subject, $"{battles.Select(battle => battle.Rate).Median():F1} frames a second");
         card.Compare("  peak memory", battles.Select(battle => battle.Megabytes).Median(), emptyMegabytes, "MB", mostTimes: 1.5);
         card.Under("  99th-percentile frame", OfFrames(frames => frames.Percentile(99)), Scorecard.FrameMilliseconds / 2);
         Scorecard.Note("  other frames", $"median {OfFrames(Statistics.Median):F1} ms, loading {OfFrames(frames => frames[0]):F1} ms, "

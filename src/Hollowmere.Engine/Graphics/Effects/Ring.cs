@@ -51,7 +51,7 @@ public sealed class Ring : EffectRenderer
                 DrawBands(canvas, new Point(middleX, middleY + row), y, outer, thickness, moment);
                 continue;
             }
-            for (var column = HalfChord(inner, y); column < HalfChord(outer, y); column++)
+            for (int column = HalfChord(inner, y), end = HalfChord(outer, y); column < end; column++)
             {
                 var x = column + 0.5f;
                 var distance = MathF.Sqrt(x * x + y * y);

@@ -10,6 +10,10 @@ public sealed record DesktopLauncher
 
     public required IGame Game { get; init; }
     public required Func<ContentFiles, Assets> LoadAssets { get; init; }
+
+    /// <summary>Runs on a thread of its own, shortly after the window has opened.</summary>
+    public required Action<Assets> Preload { get; init; }
+
     public required string IconPath { get; init; }
     public bool IsDevelopmentBuild { get; init; }
 

@@ -10,6 +10,9 @@ internal sealed class WindowHost : Game
 {
     private const int TitleBarHeight = 40;
 
+    // The first scene gets the processor to itself while it starts.
+    private static readonly TimeSpan PreloadDelay = TimeSpan.FromSeconds(0.3);
+
     private readonly Canvas canvas = new();
     private readonly Task<App> launch;
     private readonly DesktopLauncher launcher;
@@ -71,6 +74,7 @@ internal sealed class WindowHost : Game
         speaker = new Speaker(app.Audio);
         if (Sprite.Load(launcher.IconPath) is { } icon)
             Sdl.SetIcon(Window.Handle, [.. icon.Pixels.ToArray().Select(key => icon.Palette.Packed[key])], icon.Width);
+        _ = Task.Delay(PreloadDelay).ContinueWith(_ => launcher.Preload(app.Assets), TaskContinuationOptions.LongRunning);
         pacer = new FramePacer(TimeProvider.System);
     }
 

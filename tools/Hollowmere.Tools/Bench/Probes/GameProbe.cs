@@ -11,8 +11,8 @@ namespace Hollowmere.Tools;
 internal sealed class GameProbe
 {
     public const string Name = "game-probe";
-    public const int BattleSeconds = 30;
 
+    private const int BattleSeconds = 30;
     private const int Second = Timeline.StepsPerSecond;
     private const int WarmRounds = 5;
 

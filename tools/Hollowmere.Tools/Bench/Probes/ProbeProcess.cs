@@ -14,7 +14,7 @@ internal sealed class ProbeProcess : IDisposable
     private readonly Process process;
     private readonly Timer watchdog;
 
-    public ProbeProcess(string dataFolder, string arguments)
+    public ProbeProcess(string dataFolder, string arguments, bool insistOnOpenGl = false)
     {
         var program = Path.Combine(AppContext.BaseDirectory, typeof(ProbeProcess).Assembly.GetName().Name!);
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
@@ -22,6 +22,7 @@ internal sealed class ProbeProcess : IDisposable
         File.WriteAllText(settings, """{ "AnchorUrls": [] }""");
         start.Environment["HOLLOWMERE_DATA_DIR"] = dataFolder;
         start.Environment["HOLLOWMERE_SETTINGS"] = settings;
+        start.Environment["HOLLOWMERE_OPENGL"] = insistOnOpenGl ? "1" : null;
         start.Environment.TryAdd("ALSOFT_DRIVERS", "null");
         age = Stopwatch.StartNew();
         process = Process.Start(start)!;

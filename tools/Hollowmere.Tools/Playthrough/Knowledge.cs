@@ -7,8 +7,6 @@ namespace Hollowmere.Tools;
 /// <summary>What the player could read off the screens, taken from the save and the tables. It is only ever read.</summary>
 internal static class Knowledge
 {
-    public const string Food = "Food";
-
     public static DataManager Tables => DataManager.Instance;
 
     public static UserData Save => Tables.userData;
@@ -45,6 +43,4 @@ internal static class Knowledge
     public static bool IsOpen(LobbyMenu menu) => LobbyScene.IsMenuUnlocked(menu);
 
     public static bool IsDone(string quest) => QuestManager.Instance.IsLockQuestCompleted(quest);
-
-    public static bool QuestAsksFor(QuestMissionType mission) => CurrentQuest?.MissionType == mission;
 }

@@ -3,13 +3,10 @@ using static Hollowmere.Tools.Knowledge;
 namespace Hollowmere.Tools;
 
 /// <summary>One player's campaign: errands, then a battle, for two sittings a day until the story ends.</summary>
-public sealed class Playthrough : IDisposable
+public sealed class Playthrough
 {
     private const int SittingsPerDay = 2;
     private const int PatienceInDays = 3;
-
-    /// <summary>Each launch takes the next seed, and two playthroughs should share none.</summary>
-    private const int SeedsPerPlaythrough = 1000;
 
     private static readonly TimeSpan LongestSitting = TimeSpan.FromMinutes(45);
     private static readonly DateTimeOffset FirstMorning = new(2026, 3, 4, 8, 0, 0, TimeSpan.Zero);
@@ -20,10 +17,9 @@ public sealed class Playthrough : IDisposable
     private readonly Errands errands;
     private readonly Route route;
 
-    public Playthrough(int seed, Build build, Journal journal)
+    public Playthrough(GameDriver game, Build build, Journal journal)
     {
-        this.journal = journal;
-        game = new GameDriver { Seed = seed * SeedsPerPlaythrough };
+        (this.game, this.journal) = (game, journal);
         hands = new Hands(game, journal);
         errands = new Errands(hands, build);
         route = new Route(journal);
@@ -34,33 +30,24 @@ public sealed class Playthrough : IDisposable
     {
         bool HasArrived() => IsCampaignOver || NumberOf(Frontier) >= lastStage;
 
-        for (var sitting = 0; ; sitting++)
+        for (int sitting = 0, lastProgress = 0; ; sitting++)
         {
             var questsBefore = journal.QuestsDone;
             SitDown(sitting);
             PlaySitting(HasArrived);
-            journal.EndSitting(advanced: journal.QuestsDone > questsBefore);
+            if (journal.QuestsDone > questsBefore)
+                lastProgress = sitting;
 
             if (game.Errors.FirstOrDefault() is { } error)
                 return $"The game logged an error: {error}";
             if (HasArrived())
                 return null;
-            if (journal.SittingsWithoutProgress >= PatienceInDays * SittingsPerDay)
+            if (sitting - lastProgress >= PatienceInDays * SittingsPerDay)
                 return $"Stuck at stage {NumberOf(Frontier)}: {PatienceInDays} days on the quest {CurrentQuest?.StringId}.";
 
             game.Quit();
         }
     }
-
-    public void KeepSave(string folder)
-    {
-        game.Quit();
-        Directory.CreateDirectory(folder);
-        foreach (var file in Directory.EnumerateFiles(game.DataFolder))
-            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)), overwrite: true);
-    }
-
-    public void Dispose() => game.Dispose();
 
     private void SitDown(int sitting)
     {

@@ -1,5 +1,6 @@
 using Hollowmere.Core;
 using Hollowmere.Data;
+using Hollowmere.UI;
 
 namespace Hollowmere.Tools;
 
@@ -16,7 +17,7 @@ public sealed class NamedRowRules : IContentRules
         Require(check, tables.Get<SpellSummon>(), GameConstants.DEATH_KNIGHT_SKELETON_SPELL_ID);
         Require(check, tables.Get<SummonData>(), GameConstants.DEATH_KNIGHT_SKELETON_UNIT_ID);
         Require(check, tables.Get<QuestData>(), QuestManager.FirstTutorialQuest, QuestManager.LastTutorialQuest);
-        Require(check, tables.Get<QuestData>(), QuestManager.DailyLockQuest);
+        Require(check, tables.Get<QuestData>(), QuestManager.DailyLockQuest, Stages.DungeonLockQuest, InventoryItemDetailPopup.SellingQuest);
     }
 
     private static void Require<TRow>(ContentCheck check, NamedTable<TRow> table, params IEnumerable<string> names)

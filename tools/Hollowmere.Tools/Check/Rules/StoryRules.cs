@@ -69,5 +69,23 @@ public sealed class StoryRules : IContentRules
         check.Column((QuestDataEntity row) => row.StringId)
             .Where(row => row.Category == QuestCategory.Campaign)
             .Expect(quest => Performs(GameEventAction.QuestAccept, quest), "a quest that a row of GameEventData hands out");
+        check.Column((QuestDataEntity row) => row.StringId)
+            .Where(row => row.Category == QuestCategory.Campaign)
+            .Expect(
+                quest => script.Any(row => row is { TriggerType: GameEventTrigger.EnterLobby, ConditionQuest0State: QuestState.Unaccepted }
+                    && row.ConditionQuest0 == quest && LeadsTo(script, row, quest)),
+                "a quest that an EnterLobby row picks up, in case its dialog was lost");
+    }
+
+    /// <summary>Whether a row hands out the quest, by itself or at the end of the lines that it starts.</summary>
+    private static bool LeadsTo(IReadOnlyList<GameEventDataEntity> script, GameEventDataEntity start, string quest)
+    {
+        List<GameEventDataEntity> reached = [start];
+        for (var i = 0; i < reached.Count; i++)
+        {
+            var (ending, line) = ($"{reached[i].EventAction}End", reached[i].EventActionValue);
+            reached.AddRange([.. script.Where(row => $"{row.TriggerType}" == ending && row.TriggerValue == line).Except(reached)]);
+        }
+        return reached.Exists(row => row.EventAction == GameEventAction.QuestAccept && row.EventActionValue == quest);
     }
 }

@@ -67,6 +67,9 @@ internal sealed class Errands
             case { MissionType: QuestMissionType.LearnSpell } quest:
                 studying.Learn(Tables.SpellTemplate.Find(quest.MissionTarget)!);
                 break;
+            case { MissionType: QuestMissionType.MemorizeSpell }:
+                studying.MemorizeFor(Frontier);
+                break;
             case { MissionType: QuestMissionType.TryFusion }:
                 spellWork.FuseForTheQuest();
                 break;

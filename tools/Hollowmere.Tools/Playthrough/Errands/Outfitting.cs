@@ -1,5 +1,6 @@
 using Hollowmere.Core;
 using Hollowmere.Data;
+using Hollowmere.UI;
 using static Hollowmere.Tools.Knowledge;
 
 namespace Hollowmere.Tools;
@@ -10,7 +11,6 @@ internal sealed class Outfitting(Hands hands, Build build)
     /// <summary>A smaller gain than this, in percent, is not worth paying for.</summary>
     private const float LeastPaidGain = 2;
 
-    private const string SellingLockQuest = "MainQuest2";
     private const int RingFingers = 2;
 
     private readonly Appraisal worth = new(build);
@@ -22,7 +22,7 @@ internal sealed class Outfitting(Hands hands, Build build)
     private Item? BestShield => Save.inventory.Where(item => RowOf(item).Type == ItemType.Shield).MaxBy(worth.Of);
 
     /// <summary>One shield is kept for the next weapon that leaves a hand free.</summary>
-    public bool IsJunk(Item item) => IsDone(SellingLockQuest) && Spare.Contains(item) && item != BestShield;
+    public bool IsJunk(Item item) => IsDone(InventoryItemDetailPopup.SellingQuest) && Spare.Contains(item) && item != BestShield;
 
     public void WearTheBest()
     {

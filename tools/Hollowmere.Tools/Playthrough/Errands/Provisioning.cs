@@ -10,7 +10,7 @@ internal sealed class Provisioning(Hands hands)
 
     public void StockUp()
     {
-        TopUp(Food, Appetite.MostFood);
+        TopUp(ItemIds.Food, Appetite.MostFood);
         TopUp(ItemIds.ManaStone, Memorized.Sum(spell => spell.CastManaStone) * CastsToCarryStonesFor);
     }
 
@@ -18,6 +18,6 @@ internal sealed class Provisioning(Hands hands)
     {
         var missing = wanted - Owned(item);
         if (missing > 0 && FreeSlots > 0 && Ware.Find(item) is { } ware)
-            hands.Buy(ware, Math.Min(ware.Affordable, (missing + ware.Quantity - 1) / ware.Quantity));
+            hands.Buy(ware, ware.LotsFor(missing));
     }
 }

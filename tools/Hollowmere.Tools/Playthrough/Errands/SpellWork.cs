@@ -42,9 +42,11 @@ internal sealed class SpellWork(Hands hands, Studying studying)
 
     private bool TryAwaken(SpellDataEntity spell, bool mayBuy)
     {
-        if (!IsOpen(LobbyMenu.Research) || Spells.GetNextAwakeningMaterial(spell.Id) is not { } cost)
+        if (FreeSlots == 0 || !IsOpen(LobbyMenu.Research) || Spells.GetNextAwakeningMaterial(spell.Id) is not { } cost)
             return false;
 
+        if (mayBuy && Ware.Find(cost.MaterialItem) is { } material && cost.MaterialCount - Owned(cost.MaterialItem) is > 0 and var missing)
+            hands.Buy(material, material.LotsFor(missing));
         if (mayBuy && Owned(cost.MaterialItem) >= cost.MaterialCount)
             studying.TryStack(spell, cost.MaterialStack);
         if (!Spells.CanAwaken(spell.Id, out _))

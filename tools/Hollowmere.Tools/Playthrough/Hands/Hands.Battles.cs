@@ -19,7 +19,8 @@ internal sealed partial class Hands
             Choose((DungeonOuting)outing);
         Click("BTN_ENTER");
         if (journal.Battles.Count == 0)
-            journal.ClicksToFirstBattle = clicks;
+            journal.ClicksToFirstBattle = clicksSinceBattle;
+        clicksSinceBattle = 0;
 
         var bout = Watch(outing);
         game.Step();

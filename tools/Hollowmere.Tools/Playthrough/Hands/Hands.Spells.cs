@@ -21,7 +21,7 @@ internal sealed partial class Hands
 
         // All are emptied first, because the picker leaves out a buff that still sits in another slot.
         foreach (var slot in changes.FindAll(slot => slots[slot] != MemorizedSpells.EmptySlot))
-            Click($"{group} {slot}", "BTN_SPELL_REMOVE");
+            Click($"{group} {slot}", "BTN_REMOVE");
         foreach (var slot in changes.FindAll(slot => slot < spells.Count))
             Click($"{group} {slot}", InPicker(spells[slot]));
         CloseEverything();

@@ -7,7 +7,10 @@ namespace Hollowmere.Tools;
 /// <summary>The player's only way to act: clicks on the real screens. Each action begins and ends in the bare lobby.</summary>
 internal sealed partial class Hands(GameDriver game, Journal journal)
 {
-    private int clicks;
+    /// <summary>More than this between two battles means that the game keeps refusing something.</summary>
+    private const int MostClicksInTheLobby = 3000;
+
+    private int clicksSinceBattle;
 
     private static Widget? TopPopup => UIManager.Instance.popupRoot.Children is [.., Widget top] ? top : null;
 
@@ -39,7 +42,9 @@ internal sealed partial class Hands(GameDriver game, Journal journal)
 
     private void Click(Widget widget)
     {
-        clicks++;
+        if (++clicksSinceBattle > MostClicksInTheLobby)
+            throw new InvalidOperationException($"Clicking in circles, now on '{widget.Name}'.");
+
         game.Click(widget);
     }
 

@@ -8,12 +8,20 @@ internal static class Appetite
     public const int MostFood = 10;
 
     private const float ComfortableHealth = 0.5f;
+    private const float ComfortableMana = 0.2f;
 
-    /// <summary>One more after an easy win, the same after a narrow one, and after a defeat less than would have been safe.</summary>
-    public static int After(IEnumerable<Bout> stageBattles) => stageBattles.LastOrDefault() switch
+    /// <summary>One more after an easy win, the same after a narrow one, and less after a defeat.</summary>
+    public static int After(Bout? battle)
     {
-        { Won: true, Outing: StageOuting stage } battle => Math.Min(MostFood, stage.Food + (battle.LowestHealth > ComfortableHealth ? 1 : 0)),
-        { } defeat => Math.Max(0, ((int)defeat.Length.TotalSeconds - DEFAULT_STAGE_TIME) / TIME_EXTEND_PER_FOOD - 1),
-        null => 0,
-    };
+        if (battle is not { Outing: StageOuting { Food: var food } })
+            return 0;
+        if (battle.Won)
+            return WasEasy(battle) ? Math.Min(food + 1, MostFood) : food;
+
+        // One less than the hero lasted, unless so early a death was more likely bad luck.
+        var foodEaten = ((int)battle.Length.TotalSeconds - DEFAULT_STAGE_TIME) / TIME_EXTEND_PER_FOOD;
+        return Math.Max(foodEaten - 1, food / 2);
+    }
+
+    private static bool WasEasy(Bout battle) => battle is { LowestHealth: > ComfortableHealth, ManaLeft: > ComfortableMana };
 }

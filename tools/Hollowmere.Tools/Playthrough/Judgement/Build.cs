@@ -10,8 +10,8 @@ public sealed record Build(string Name)
     public static IReadOnlyList<Build> All { get; } =
     [
         Mixed,
-        new("elements") { AttackSpells = 4, OnlyElements = true },
-        new("summons") { AttackSpells = 1, Summons = 3 },
+        new("elements") { AttackSpells = 3, OnlyElements = true },
+        new("summons") { AttackSpells = 2, Summons = 3 },
         new("weapon") { AttackSpells = 1, ChangesShape = true, SpellShare = 0.2f, Weapons = [ItemType.Sword, ItemType.Axe, ItemType.Blunt] },
         Mixed with { Name = "idle", LastChange = "ShoreQuest0" },
     ];

@@ -29,8 +29,11 @@ internal sealed class Loadout(Build build, StageDataEntity stage, IReadOnlyList<
 
     // Summons come first, because an earlier slot has the first claim on essence and supply.
     private IEnumerable<SpellDataEntity> Companions() => OfType(SpellType.Summon).Take(build.Summons)
-        .Concat(OfType(SpellType.ShapeChange).Take(build.ChangesShape ? 1 : 0))
+        .Concat(ShapesOrAStandIn().Take(build.ChangesShape ? 1 : 0))
         .Concat(OfType(SpellType.OrbitalDamage).Take(build.OnlyElements ? 1 : 0));
+
+    /// <summary>The first shape comes late, and until then a summon guards the swordsman's back.</summary>
+    private IEnumerable<SpellDataEntity> ShapesOrAStandIn() => OfType(SpellType.ShapeChange).Concat(OfType(SpellType.Summon));
 
     private IEnumerable<SpellDataEntity> Buffs() => OfType(SpellType.Buff)
         .Where(spell => worth.Of(Tables.BuffSpells.Find(spell.StringId)!) >= LeastBuffWorth);

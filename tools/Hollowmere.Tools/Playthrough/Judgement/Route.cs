@@ -1,5 +1,7 @@
 using Hollowmere.Battle;
+using Hollowmere.Core;
 using Hollowmere.Data;
+using Hollowmere.UI;
 using static Hollowmere.Tools.Knowledge;
 
 namespace Hollowmere.Tools;
@@ -7,7 +9,7 @@ namespace Hollowmere.Tools;
 /// <summary>Where to fight next: the day's dungeons once each, and otherwise wherever the quest points.</summary>
 internal sealed class Route(Journal journal)
 {
-    private const string DungeonLockQuest = "ShoreQuest3";
+    private const int FoodToMeetABoss = 2;
     private const int TriesForAQuestEachDay = 3;
     private const int LevelsBetweenSpireClimbs = 8;
 
@@ -17,8 +19,9 @@ internal sealed class Route(Journal journal)
             return dungeon;
 
         var stage = NextStage();
-        var food = Math.Min(Appetite.After(journal.StageBattles), Owned(Food));
-        return new StageOuting(NumberOf(stage), food, stage.EnergyCost);
+        var leastFood = CurrentQuest?.MissionTarget == stage.BossMonster ? FoodToMeetABoss : 0;
+        var food = Math.Max(leastFood, Appetite.After(journal.StageBattles.LastOrDefault()));
+        return new StageOuting(NumberOf(stage), Math.Min(food, Owned(ItemIds.Food)), stage.EnergyCost);
     }
 
     public StageDataEntity NextStage() => OpenStages.LastOrDefault(ServesTheQuest) ?? Frontier;
@@ -33,7 +36,7 @@ internal sealed class Route(Journal journal)
 
     private DungeonOuting? NextDungeon()
     {
-        if (!IsDone(DungeonLockQuest))
+        if (!IsDone(Stages.DungeonLockQuest))
             return null;
 
         // The last row that the level allows is the hardest, and pays best.

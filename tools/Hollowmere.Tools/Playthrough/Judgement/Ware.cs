@@ -14,6 +14,9 @@ internal sealed record Ware(LobbyMenu Shop, int Row, ItemDataEntity Item, int Qu
 
     public int GoldPrice => Currency == ItemIds.Gold ? Price : 0;
 
+    /// <summary>The lots that cover an amount, or as many as can be had.</summary>
+    public int LotsFor(int amount) => Math.Min(Affordable, (amount + Quantity - 1) / Quantity);
+
     /// <summary>Gold shops come first, so that tokens are kept for what gold cannot buy.</summary>
     public static Ware? Find(string item) => OnSale.FirstOrDefault(ware => ware.Item.StringId == item && ware.Affordable > 0);
 

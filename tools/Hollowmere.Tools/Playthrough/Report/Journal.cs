@@ -20,8 +20,6 @@ public sealed class Journal(TextWriter diary)
     /// <summary>The time played when a battle first had to wait for energy.</summary>
     public TimeSpan? FirstOutOfEnergy { get; set; }
 
-    public int SittingsWithoutProgress { get; private set; }
-
     public void Add(Bout battle)
     {
         Battles.Add(battle);
@@ -33,6 +31,4 @@ public sealed class Journal(TextWriter diary)
         Deeds[deed] = Deeds.GetValueOrDefault(deed) + 1;
         diary.WriteLine($"    {deed} {subject}");
     }
-
-    public void EndSitting(bool advanced) => SittingsWithoutProgress = advanced ? 0 : SittingsWithoutProgress + 1;
 }

@@ -8,7 +8,7 @@ namespace Hollowmere.UI;
 public sealed class InventoryItemDetailPopup : ItemDetailPopup
 {
     // Until these are done a new player could sell, or read away, something that the opening quests ask for.
-    private const string SellingQuest = "MainQuest2";
+    public const string SellingQuest = "MainQuest2";
     private const string StackingQuest = "Circle2Quest0";
 
     private readonly Button sellButton = Ui.Button("BTN_SELL");

@@ -9,7 +9,7 @@ public sealed class Stages : Popup
 {
     private const int TAB_STAGE = 0;
     private const int TAB_DUNGEON = 1;
-    private const string DungeonLockQuest = "ShoreQuest3";
+    public const string DungeonLockQuest = "ShoreQuest3";
 
     private readonly TabStrip tabs;
     private readonly ScrollView list;

@@ -50,7 +50,11 @@ public sealed class JsonSource
         try
         {
             reader.Read();
-            return new JsonSource(file, document, ref reader);
+            var root = new JsonSource(file, document, ref reader);
+
+            // This throws if anything follows. One brace too many would otherwise drop the rest of the file unseen.
+            reader.Read();
+            return root;
         }
         catch (JsonException error)
         {

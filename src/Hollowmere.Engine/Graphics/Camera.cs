@@ -24,6 +24,7 @@ public sealed class Camera
     /// <summary>Draws the objects and everything under them.</summary>
     public void Draw(Canvas canvas, IReadOnlyList<SceneObject> roots)
     {
+        entries.Clear();
         for (var i = 0; i < roots.Count; i++)
             Collect(roots[i], roots[i], i);
         entries.Sort(static (a, b) => a.Key.CompareTo(b.Key));
@@ -34,7 +35,6 @@ public sealed class Camera
             entry.Draw(canvas, origin);
         if (Follow.Exists())
             Reveal(canvas, Follow, origin);
-        entries.Clear();
     }
 
     private static Point ToPixels(Vector2 position) =>
@@ -93,10 +93,17 @@ public sealed class Camera
         public void Draw(Canvas canvas, Point origin)
         {
             var at = origin + ToPixels(Source.Object);
-            if (Source is Effect effect)
-                effect.Draw(canvas, at, Part);
-            else
-                ((Renderer)Source).Draw(canvas, at);
+            try
+            {
+                if (Source is Effect effect)
+                    effect.Draw(canvas, at, Part);
+                else
+                    ((Renderer)Source).Draw(canvas, at);
+            }
+            catch (Exception error) when (App.Current.Survives(error))
+            {
+                Log.Exception(error);
+            }
         }
     }
 }

@@ -150,8 +150,16 @@ public partial class SceneObject
         ActiveInHierarchy = ActiveSelf && !IsDestroyed && (Parent?.ActiveInHierarchy ?? true);
         foreach (var component in components)
             component.SyncWithObject();
-        for (var i = 0; i < Children.Count; i++)
-            Children[i].SyncActivity();
+
+        for (var i = 0; i < Children.Count;)
+        {
+            var child = Children[i];
+            child.SyncActivity();
+
+            // A child that destroyed itself or an earlier sibling has moved the next one into this place.
+            if (i < Children.Count && Children[i] == child)
+                i++;
+        }
     }
 
     internal void FinishDestroying()

@@ -3,7 +3,7 @@ using Hollowmere.Tools;
 namespace Hollowmere.Tests;
 
 /// <summary>The engine with no game in it, and with any content files that a test brings.</summary>
-internal sealed class EmptyStage : GameDriver, IGame
+internal class EmptyStage : GameDriver, IGame
 {
     public EmptyStage(params (string Path, string Text)[] files)
     {
@@ -15,4 +15,15 @@ internal sealed class EmptyStage : GameDriver, IGame
     public void Launch(App app) => app.Scene.Load("First");
 
     public void BuildScene(string name) { }
+
+    /// <summary>A second game, which logs an exception and goes on as the one in the window does.</summary>
+    public App AsInWindow() => new(this, new AppOptions
+    {
+        Assets = Assets,
+        Settings = App.Settings,
+        DataFolder = DataFolder,
+        Device = Device,
+        Log = Log.Add,
+        Seed = Seed,
+    });
 }

@@ -80,6 +80,7 @@ public static partial class ScreenGallery
         .. game.LayoutProblems(),
         .. game.App.Localizer.Missing.Select(key => $"the text {key} is missing"),
         .. game.Texts.Where(text => UnfilledVariable().IsMatch(text)).Select(text => $"\"{text}\" has an unfilled variable"),
+        .. game.App.Scene.Roots.Where(root => root is Widget and not UiLayer).Select(stray => $"{stray.Name} was left on no layer"),
         .. game.Errors,
     ];
 

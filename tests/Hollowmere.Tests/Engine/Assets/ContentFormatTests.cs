@@ -28,7 +28,11 @@ public sealed class ContentFormatTests
 
     [Theory]
     [InlineData("art/Test.pix", "size 2 2\npicture a\n|B?\n|..B\nwobble", "(3,3) (4,4) (5,1)")]
-    [InlineData("templates/Test.json", "{\n \"Nothing\": {},\n \"SpriteRenderer\": { \"sprite\": \"No/such\", \"order\": 1.5 }\n}", "(2,13) (3,32) (3,52)")]
+    [InlineData(
+        "templates/Test.json",
+        "{\n \"Nothing\": {},\n \"SpriteRenderer\": { \"sprite\": \"No/such\", \"order\": 1.5 }\n}",
+        "(2,13) (3,32) (3,52)")]
+    [InlineData("templates/Test.json", "{ \"Animator\": {} },\n \"WorldBar\": {} }", "(1,19)")]
     [InlineData("text/Test.csv", "Key,ko,en,ja,zh-Hans,zh-Hant\nA,a,a,a,a,a\nB,b\nA,a,a,a,a,a", "(3,1) (4,1)")]
     public void Every_fault_of_a_file_is_reported_at_once_with_its_place(string file, string text, string places)
     {

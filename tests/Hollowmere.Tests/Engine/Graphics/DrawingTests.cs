@@ -19,6 +19,23 @@ public sealed class DrawingTests
         """);
 
     [Fact]
+    public void In_the_window_a_renderer_that_throws_hides_neither_the_interface_nor_the_frames_after_it()
+    {
+        using var game = new EmptyStage();
+        using var windowed = game.AsInWindow();
+        var broken = new SceneObject().Add<BrokenRenderer>();
+        new UiLayer().With(new Widget { Fill = Color.Red });
+        var canvas = new Canvas();
+
+        windowed.Draw(canvas);
+        Assert.Equal(Color.Red.Packed, canvas.Pixels[0]);
+
+        broken.Destroy();
+        windowed.Draw(canvas);
+        Assert.Single(game.Errors);
+    }
+
+    [Fact]
     public void The_unit_lower_on_the_screen_stands_in_front_and_a_negative_scale_mirrors_it()
     {
         using var game = new EmptyStage(Art);
@@ -65,10 +82,16 @@ public sealed class DrawingTests
     [InlineData(1920, 1040, 540, 960)]
     [InlineData(3840, 2120, 1080, 1920)]
     [InlineData(1366, 728, 410, 728)]
-    public void The_picture_takes_the_largest_whole_scale_unless_double_size_does_not_fit(int width, int height, int shownWidth, int shownHeight)
+    public void The_picture_takes_the_largest_whole_scale_unless_double_size_does_not_fit(
+        int width, int height, int shownWidth, int shownHeight)
     {
         var shown = ScreenFit.In(width, height);
 
         Assert.Equal((shownWidth, shownHeight), (shown.Width, shown.Height));
+    }
+
+    private sealed class BrokenRenderer() : Renderer(Layer.Units)
+    {
+        public override void Draw(Canvas canvas, Point at) => throw new InvalidOperationException();
     }
 }

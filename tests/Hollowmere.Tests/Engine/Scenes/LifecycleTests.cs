@@ -40,6 +40,22 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_child_that_destroys_itself_as_it_wakes_does_not_leave_its_sibling_asleep()
+    {
+        using var game = new EmptyStage();
+        Singleton.Claim(new SceneObject().Add<Probe>());
+        var parent = new SceneObject();
+        parent.SetActive(false);
+        new SceneObject("duplicate", parent).Add(new Probe { IsService = true });
+        var sibling = new SceneObject("sibling", parent).Add<Probe>();
+
+        parent.SetActive(true);
+
+        Assert.Equal([sibling.Object], parent.Children);
+        Assert.Equal("Awake Enable", sibling.Take());
+    }
+
+    [Fact]
     public void Loading_a_scene_keeps_only_persistent_objects_and_a_duplicate_service_never_starts()
     {
         using var game = new EmptyStage();
@@ -140,15 +156,7 @@ public sealed class LifecycleTests
         new SceneObject().Add(new Probe { Throws = true });
         Assert.Throws<InvalidOperationException>(() => game.Step());
 
-        using var windowed = new App(game, new AppOptions
-        {
-            Assets = game.Assets,
-            Settings = game.App.Settings,
-            DataFolder = game.DataFolder,
-            Device = game.Device,
-            Log = game.Log.Add,
-            Seed = 1,
-        });
+        using var windowed = game.AsInWindow();
         new SceneObject().Add(new Probe { Throws = true });
         var bystander = new SceneObject().Add<Probe>();
         windowed.Step();
@@ -186,6 +194,8 @@ public sealed class LifecycleTests
 
         public bool Throws { get; init; }
 
+        public bool IsService { get; init; }
+
         public string Take()
         {
             var distinct = string.Join(' ', calls.Where((call, i) => call != "Update" || calls.IndexOf(call) == i));
@@ -199,7 +209,12 @@ public sealed class LifecycleTests
             calls.Add(note);
         }
 
-        protected override void Awake() => calls.Add("Awake");
+        protected override void Awake()
+        {
+            calls.Add("Awake");
+            if (IsService)
+                Singleton.Claim(this);
+        }
 
         protected override void OnEnable() => calls.Add("Enable");
 

@@ -1,16 +1,9 @@
-using Hollowmere.Tools;
-
 namespace Hollowmere.Tests;
 
 /// <summary>A game with nothing in it but one layer for a test's widgets.</summary>
-public sealed class WidgetGame : GameDriver
+internal sealed class WidgetGame : EmptyStage
 {
-    public WidgetGame()
-    {
-        Game = () => new EmptyGame();
-        Launch();
-        Screen = new UiLayer();
-    }
+    public WidgetGame() => Screen = new UiLayer();
 
     public UiLayer Screen { get; }
 
@@ -25,11 +18,4 @@ public sealed class WidgetGame : GameDriver
             then?.Invoke();
         },
     }.Named(name).Sized(60, 20);
-
-    private sealed class EmptyGame : IGame
-    {
-        public void Launch(App app) { }
-
-        public void BuildScene(string name) { }
-    }
 }

@@ -24,11 +24,15 @@ public sealed class ContentFiles(string root, IReadOnlyDictionary<string, string
         {
             return File.ReadAllBytes(Path.Combine(root, path));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error.IsFileFailure())
         {
             throw new ContentException(new ContentError(path, 1, 1, $"expected a readable file ({error.Message})"));
         }
     }
+
+    /// <summary>The files under a folder by the names that content uses for them: "VFX/Arrow".</summary>
+    public IEnumerable<string> Names(string folder, string extension) =>
+        List(folder, extension).Select(file => file[(folder.Length + 1)..^extension.Length]);
 
     /// <summary>Every file under a folder that has the extension, in a fixed order.</summary>
     public List<string> List(string folder, string extension)

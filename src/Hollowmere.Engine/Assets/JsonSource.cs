@@ -68,9 +68,11 @@ public sealed class JsonSource
     public bool AsBool() =>
         Kind is JsonTokenType.True or JsonTokenType.False ? Kind == JsonTokenType.True : throw Expected("true or false");
 
-    public float AsFloat() => Kind == JsonTokenType.Number ? float.Parse(text, CultureInfo.InvariantCulture) : throw Expected("a number");
+    public float AsFloat() =>
+        Kind == JsonTokenType.Number ? float.Parse(text, CultureInfo.InvariantCulture) : throw Expected("a number");
 
-    public int AsInt() => Kind == JsonTokenType.Number && int.TryParse(text, out var value) ? value : throw Expected("a whole number");
+    public int AsInt() =>
+        Kind == JsonTokenType.Number && int.TryParse(text, out var value) ? value : throw Expected("a whole number");
 
     /// <summary>A pair of numbers, or one number for both.</summary>
     public Vector2 AsVector() =>
@@ -82,7 +84,8 @@ public sealed class JsonSource
     {
         var before = document.AsSpan(0, offset);
         var found = text.Length > 0 ? $", found '{text}'" : "";
-        return new ContentException(
-            new ContentError(file, before.Count((byte)'\n') + 1, offset - before.LastIndexOf((byte)'\n'), $"expected {what}{found}"));
+        var line = before.Count((byte)'\n') + 1;
+        var column = offset - before.LastIndexOf((byte)'\n');
+        return new ContentException(new ContentError(file, line, column, $"expected {what}{found}"));
     }
 }

@@ -17,7 +17,7 @@ public sealed class TemplateLibrary(Assets assets, Assembly[] componentAssemblie
         .DistinctBy(type => type.Name)
         .ToDictionary(type => type.Name));
 
-    public IEnumerable<string> Paths => assets.Files.List(Folder, Extension).Select(file => file[(Folder.Length + 1)..^Extension.Length]);
+    public IEnumerable<string> Paths => assets.Files.Names(Folder, Extension);
 
     public Template? Find(string path) => templates.GetOrAdd(path, static (path, library) =>
         library.Read(path, (reader, json) => reader.ReadTemplate(json, Path.GetFileName(path))), this);

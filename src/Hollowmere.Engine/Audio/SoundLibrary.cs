@@ -13,7 +13,7 @@ public sealed class SoundLibrary(ContentFiles files)
     private readonly Lazy<IReadOnlyDictionary<string, Voice>> voices =
         new(() => ScoreParser.ParseVoices(VoicesFile, files.ReadText(VoicesFile)));
 
-    public IEnumerable<string> Paths => files.List(Folder, Extension).Select(file => file[(Folder.Length + 1)..^Extension.Length]);
+    public IEnumerable<string> Paths => files.Names(Folder, Extension);
 
     public Score Get(string path) => scores.GetOrAdd(path, static (path, library) => library.Read(path), this);
 

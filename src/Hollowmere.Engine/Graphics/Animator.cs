@@ -35,9 +35,8 @@ public sealed class Animator : Component
 
     public void SetFloat(string name, float value)
     {
-        ref var stored = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(parameters, name, out _);
-        mustChoose |= stored != value;
-        stored = value;
+        mustChoose |= GetFloat(name) != value;
+        parameters[name] = value;
     }
 
     public void SetInteger(string name, int value) => SetFloat(name, value);

@@ -7,6 +7,4 @@ public sealed class AnimatorController
     public string[] parameters = [];
 
     public AnimatorState[] states = [];
-
-    public static AnimatorController? Load(string path) => Assets.Current.Templates.FindController(path);
 }

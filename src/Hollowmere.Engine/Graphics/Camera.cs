@@ -9,17 +9,13 @@ public sealed class Camera
     private readonly List<Entry> entries = [];
     private readonly uint[] cover = new uint[RevealSize * RevealSize];
 
-    /// <summary>Where the camera looks: at its follow target while that exists.</summary>
-    public Vector2 Position
-    {
-        get => Follow.Exists() ? field = Follow.Position : field;
-        set;
-    }
-
     public SceneObject? Follow { get; set; }
 
     /// <summary>Added after following, for shakes.</summary>
     public Vector2 Offset { get; set; }
+
+    /// <summary>Where the camera looks: at its follow target, or where that was last seen.</summary>
+    private Vector2 Position => Follow.Exists() ? field = Follow.Position : field;
 
     /// <summary>Draws the objects and everything under them.</summary>
     public void Draw(Canvas canvas, IReadOnlyList<SceneObject> roots)
@@ -47,8 +43,8 @@ public sealed class Camera
     /// <summary>Lets the followed object show through whatever has been drawn over it.</summary>
     private void Reveal(Canvas canvas, SceneObject target, Point origin)
     {
-        var (feet, clip) = (origin + ToPixels(target), canvas.Clip);
-        canvas.Clip = new Rect(feet.X - RevealSize / 2, feet.Y - RevealSize * 3 / 4, RevealSize, RevealSize).Intersect(clip);
+        var feet = origin + ToPixels(target);
+        using var clip = canvas.ClipTo(new Rect(feet.X - RevealSize / 2, feet.Y - RevealSize * 3 / 4, RevealSize, RevealSize));
 
         // Its layers are drawn solid and the cover is laid back over them, so an uncovered pixel stays exactly as it was.
         canvas.CopyTo(cover);
@@ -58,7 +54,6 @@ public sealed class Camera
                 entry.Draw(canvas, origin);
         }
         canvas.Overlay(cover, CoverOpacity);
-        canvas.Clip = clip;
     }
 
     private void Collect(SceneObject target, SceneObject root, int rootIndex)
@@ -78,17 +73,17 @@ public sealed class Camera
             Collect(target.Children[i], root, rootIndex);
     }
 
-    private void Add(Entry entry, int order, int rootIndex) => entries.Add(entry with
+    private void Add(Entry entry, int order, int rootIndex)
     {
-        Key = entry.Layer == Layer.Units
-            ? ((int)entry.Layer, -entry.Root.Position.Y, rootIndex, order, entries.Count)
-            : ((int)entry.Layer, order, rootIndex, 0, entries.Count),
-    });
+        // A unit's parts stay together, ranked by its feet. In every other layer the order alone ranks them.
+        var (depth, orderInRoot) = entry.Layer == Layer.Units ? (-entry.Root.Position.Y, order) : (order, 0);
+        entries.Add(entry with { Key = ((int)entry.Layer, depth, rootIndex, orderInRoot, entries.Count) });
+    }
 
     /// <summary>A renderer, or one part of an effect.</summary>
     private readonly record struct Entry(Component Source, int Part, Layer Layer, SceneObject Root)
     {
-        public (int, float, int, int, int) Key { get; init; }
+        public (int Layer, float Depth, int Root, int Order, int Arrival) Key { get; init; }
 
         public void Draw(Canvas canvas, Point origin)
         {

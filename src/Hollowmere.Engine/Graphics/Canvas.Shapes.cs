@@ -53,6 +53,8 @@ public sealed partial class Canvas
         var strength = color >> 24;
         var redBlue = (pixel & 0xFF00FF) + ((((color & 0xFF00FF) * strength) >> 8) & 0xFF00FF);
         var green = Math.Min((pixel & 0xFF00) + (((color & 0xFF00) * strength) >> 8), 0xFF00);
+
+        // A channel that has carried into the byte above it is filled with ones.
         var overflow = redBlue & 0x1000100;
         pixel = Opaque | ((redBlue | (overflow - (overflow >> 8))) & 0xFF00FF) | (green & 0xFF00);
     }

@@ -7,14 +7,14 @@ public sealed partial class Canvas
 
     /// <summary>Draws a picture with its top left corner at <paramref name="at"/>.</summary>
     public void Draw(Sprite sprite, Point at, Color? tint = null) =>
-        Blit(sprite, new Rect(0, 0, sprite.Width, sprite.Height), at, Clip, ColorsOf(sprite, tint ?? Color.White, 0));
+        Blit(sprite, at, ColorsOf(sprite, tint ?? Color.White, 0));
 
     /// <summary>Draws a picture scaled and turned anticlockwise about its pivot. A flash of 1 makes it white.</summary>
     public void DrawTransformed(Sprite sprite, Point pivotAt, Vector2 scale, float rotation, Color tint, float flash = 0)
     {
         var colors = ColorsOf(sprite, tint, flash);
         if (scale == Vector2.One && rotation == 0)
-            Blit(sprite, new Rect(0, 0, sprite.Width, sprite.Height), pivotAt - sprite.Pivot, Clip, colors);
+            Blit(sprite, pivotAt - sprite.Pivot, colors);
         else
             Resample(sprite, pivotAt, scale, rotation, colors);
     }
@@ -44,6 +44,17 @@ public sealed partial class Canvas
         _ => (start + length - tail, tail),
     };
 
+    /// <summary>An upright box that holds a turned picture, with a pixel to spare for rounding.</summary>
+    private static Rect BoxAround(Sprite sprite, Matrix3x2 toCanvas)
+    {
+        var half = new Vector2(sprite.Width, sprite.Height) / 2;
+        var across = Vector2.Abs(new Vector2(toCanvas.M11, toCanvas.M12)) * half.X;
+        var down = Vector2.Abs(new Vector2(toCanvas.M21, toCanvas.M22)) * half.Y;
+        var reach = across + down;
+        var corner = Vector2.Transform(half, toCanvas) - reach;
+        return new Rect((int)corner.X - 1, (int)corner.Y - 1, (int)(reach.X * 2) + 3, (int)(reach.Y * 2) + 3);
+    }
+
     private uint[] ColorsOf(Sprite sprite, Color tint, float flash)
     {
         tint = tint.Faded(Opacity);
@@ -72,7 +83,8 @@ public sealed partial class Canvas
         var pixels = sprite.Pixels.Span;
         for (var y = clip.Y; y < clip.Bottom; y++)
         {
-            var from = pixels.Slice((source.Y + ((y - target.Y) % source.Height)) * sprite.Width + source.X, source.Width);
+            var row = source.Y + (y - target.Y) % source.Height;
+            var from = pixels.Slice(row * sprite.Width + source.X, source.Width);
             var column = (clip.X - target.X) % source.Width;
             foreach (ref var pixel in Pixels.AsSpan(y * Width + clip.X, clip.Width))
             {
@@ -83,8 +95,11 @@ public sealed partial class Canvas
         }
     }
 
-    private void Blit(Sprite sprite, Rect source, Point at, Rect frame, uint[] colors) =>
-        Tile(sprite, source, new Rect(at.X, at.Y, source.Width, source.Height), frame, colors);
+    private void Blit(Sprite sprite, Point at, uint[] colors)
+    {
+        var whole = new Rect(0, 0, sprite.Width, sprite.Height);
+        Tile(sprite, whole, whole with { X = at.X, Y = at.Y }, Clip, colors);
+    }
 
     private void Resample(Sprite sprite, Point pivotAt, Vector2 scale, float rotation, uint[] colors)
     {
@@ -93,11 +108,7 @@ public sealed partial class Canvas
         if (!Matrix3x2.Invert(toCanvas, out var toSprite))
             return;
 
-        var half = new Vector2(sprite.Width, sprite.Height) / 2;
-        var middle = Vector2.Transform(half, toCanvas);
-        var reach = Vector2.Abs(new Vector2(toCanvas.M11, toCanvas.M12)) * half.X + Vector2.Abs(new Vector2(toCanvas.M21, toCanvas.M22)) * half.Y;
-        var corner = middle - reach;
-        var area = new Rect((int)corner.X - 1, (int)corner.Y - 1, (int)(reach.X * 2) + 3, (int)(reach.Y * 2) + 3).Intersect(Clip);
+        var area = BoxAround(sprite, toCanvas).Intersect(Clip);
 
         var pixels = sprite.Pixels.Span;
         var step = new Vector2(toSprite.M11, toSprite.M12);

@@ -17,7 +17,7 @@ public sealed partial class Canvas(int width = Canvas.ScreenWidth, int height = 
     public uint[] Pixels { get; } = new uint[width * height];
 
     /// <summary>Nothing is drawn outside this.</summary>
-    public Rect Clip { get; set => field = value.Intersect(Bounds); } = new(0, 0, width, height);
+    public Rect Clip { get; internal set; } = new(0, 0, width, height);
 
     /// <summary>Multiplies the opacity of everything drawn.</summary>
     public float Opacity { get; set; } = 1;
@@ -27,6 +27,14 @@ public sealed partial class Canvas(int width = Canvas.ScreenWidth, int height = 
         Pixels.AsSpan().Fill(color.Packed);
         Clip = Bounds;
         Opacity = 1;
+    }
+
+    /// <summary>Narrows <see cref="Clip"/> to an area until the result is disposed.</summary>
+    public ClipScope ClipTo(Rect area)
+    {
+        var scope = new ClipScope(this, Clip);
+        Clip = area.Intersect(Clip);
+        return scope;
     }
 
     public void Fill(Rect area, Color color)
@@ -109,6 +117,7 @@ public sealed partial class Canvas(int width = Canvas.ScreenWidth, int height = 
         var alpha = color >> 24;
         if (alpha == 0)
             return;
+        // Red and blue lie a byte apart, so one product serves both.
         var redBlue = ((color & 0xFF00FF) * alpha + (pixel & 0xFF00FF) * (256 - alpha)) >> 8;
         var green = ((color & 0xFF00) * alpha + (pixel & 0xFF00) * (256 - alpha)) >> 8;
         pixel = Opaque | (redBlue & 0xFF00FF) | (green & 0xFF00);

@@ -36,9 +36,12 @@ internal sealed class PixDrawing(int width, int height, Point pivot, byte outlin
     public void Move(Point by, Rect area)
     {
         Redraw((x, y) =>
-            area.Contains(new Point(x, y) - by) && this[x - by.X, y - by.Y] is not 0 and var moved ? moved
-            : area.Contains(new Point(x, y)) ? default
-            : this[x, y]);
+        {
+            var source = new Point(x, y) - by;
+            if (area.Contains(source) && this[source.X, source.Y] != 0)
+                return this[source.X, source.Y];
+            return area.Contains(new Point(x, y)) ? default : this[x, y];
+        });
         foreach (var (name, point) in Points.Where(entry => area.Contains(entry.Value.Pixel)).ToList())
             Points[name] = point with { Pixel = point.Pixel + by };
     }
@@ -51,7 +54,8 @@ internal sealed class PixDrawing(int width, int height, Point pivot, byte outlin
 
     public void Turn() => Redraw((x, y) => this[y - pivot.Y + pivot.X, pivot.X + pivot.Y - 1 - x]);
 
-    public void Swap(byte[] from, byte[] to) => Redraw((x, y) => Array.IndexOf(from, this[x, y]) is >= 0 and var i ? to[i] : this[x, y]);
+    public void Swap(byte[] from, byte[] to) =>
+        Redraw((x, y) => Array.IndexOf(from, this[x, y]) is >= 0 and var i ? to[i] : this[x, y]);
 
     public Sprite Finish(string name, string sheetPath, Palette palette) => new()
     {
@@ -69,7 +73,8 @@ internal sealed class PixDrawing(int width, int height, Point pivot, byte outlin
     private byte[] Outlined(Palette palette)
     {
         bool Solid(int x, int y) => palette.IsOpaque(this[x, y]);
-        return Map((x, y) => !Solid(x, y) && (Solid(x - 1, y) || Solid(x + 1, y) || Solid(x, y - 1) || Solid(x, y + 1)) ? outline : this[x, y]);
+        bool BesideSolid(int x, int y) => Solid(x - 1, y) || Solid(x + 1, y) || Solid(x, y - 1) || Solid(x, y + 1);
+        return Map((x, y) => !Solid(x, y) && BesideSolid(x, y) ? outline : this[x, y]);
     }
 
     private void Redraw(Func<int, int, byte> pixelAt) => pixels = Map(pixelAt);

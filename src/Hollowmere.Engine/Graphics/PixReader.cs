@@ -37,6 +37,12 @@ internal sealed class PixReader(string file, Palette palette, SpriteSheet sheet,
             }
         }
 
+        FillSheet();
+    }
+
+    // A picture whose name starts with an underscore is only a part of others.
+    private void FillSheet()
+    {
         foreach (var (name, drawing) in drawings)
         {
             if (!name.StartsWith('_'))
@@ -55,7 +61,8 @@ internal sealed class PixReader(string file, Palette palette, SpriteSheet sheet,
 
     private static Point Pair(string x, string y) => new(Whole(x), Whole(y));
 
-    private Sprite SpriteNamed(string name) => sheet.Sprites.GetValueOrDefault(name) ?? drawings[name].Finish(name, sheet.Path, palette);
+    private Sprite SpriteNamed(string name) =>
+        sheet.Sprites.GetValueOrDefault(name) ?? drawings[name].Finish(name, sheet.Path, palette);
 
     private void ReadRow(ReadOnlySpan<char> row)
     {
@@ -91,14 +98,17 @@ internal sealed class PixReader(string file, Palette palette, SpriteSheet sheet,
             case ["stretch", var x, var y]: Drawing.Stretch(Positive(x), Positive(y)); break;
             case ["flip"]: Drawing.Flip(); break;
             case ["turn"]: Drawing.Turn(); break;
-            case ["swap", var from, var to] when from.Length == to.Length: Drawing.Swap([.. from.Select(Key)], [.. to.Select(Key)]); break;
+            case ["swap", var from, var to] when from.Length == to.Length:
+                Drawing.Swap([.. from.Select(Key)], [.. to.Select(Key)]);
+                break;
             case ["point", var name, var x, var y]: Drawing.Points[name] = new SpritePoint(Pair(x, y), 0); break;
             case ["point", var name, var x, var y, var turn]: Drawing.Points[name] = new SpritePoint(Pair(x, y), Whole(turn)); break;
             case ["border", var left, var top, var right, var bottom]:
                 Drawing.Border = new Edges(Whole(left), Whole(top), Whole(right), Whole(bottom));
                 break;
             case ["clip", var name, var rate, ("loop" or "once") and var mode, .. [_, ..] frames]:
-                Array.ForEach(frames, frame => Earlier(frame));
+                foreach (var frame in frames)
+                    _ = Earlier(frame);
                 clips.Add((name, Positive(rate), mode == "loop", frames));
                 break;
             default: throw new FormatException($"expected a row or a drawing step, found '{string.Join(' ', words)}'");
@@ -115,5 +125,6 @@ internal sealed class PixReader(string file, Palette palette, SpriteSheet sheet,
     private PixDrawing Earlier(string name) =>
         drawings.GetValueOrDefault(name) ?? throw new FormatException($"expected an earlier picture of this file, found '{name}'");
 
-    private byte Key(char key) => palette.Has(key) ? (byte)key : throw new FormatException($"expected a key of the palette, found '{key}'");
+    private byte Key(char key) =>
+        palette.Has(key) ? (byte)key : throw new FormatException($"expected a key of the palette, found '{key}'");
 }

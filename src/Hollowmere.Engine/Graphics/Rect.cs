@@ -12,8 +12,9 @@ public readonly record struct Rect(int X, int Y, int Width, int Height)
 
     public Rect Intersect(Rect other)
     {
-        int left = Math.Max(X, other.X), top = Math.Max(Y, other.Y);
-        return new Rect(left, top, Math.Max(0, Math.Min(Right, other.Right) - left), Math.Max(0, Math.Min(Bottom, other.Bottom) - top));
+        int left = Math.Max(X, other.X), right = Math.Min(Right, other.Right);
+        int top = Math.Max(Y, other.Y), bottom = Math.Min(Bottom, other.Bottom);
+        return new Rect(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
     }
 
     public Rect Shrink(Edges by) => new(X + by.Left, Y + by.Top, Width - by.Left - by.Right, Height - by.Top - by.Bottom);

@@ -12,7 +12,12 @@ public sealed class Routine
     private double dueGameStep;
     private bool ended;
 
-    internal Routine(Component owner, IEnumerator<Wait> steps) => (this.owner, epoch, this.steps) = (owner, owner.RoutineEpoch, steps);
+    internal Routine(Component owner, IEnumerator<Wait> steps)
+    {
+        this.owner = owner;
+        this.steps = steps;
+        epoch = owner.RoutineEpoch;
+    }
 
     public bool IsRunning => !ended && epoch == owner.RoutineEpoch && !owner.IsDestroyed;
 
@@ -56,11 +61,16 @@ public sealed class Routine
                 continue;
             }
 
-            var length = Math.Max(1, Timeline.StepsIn(wait.Duration));
-            dueFrame = time.Frame + (wait.Kind == WaitKind.RealTime ? (long)length : 1);
-            dueGameStep = wait.Kind == WaitKind.GameTime ? time.GameSteps + length : 0;
-            condition = (Func<bool>?)wait.Subject;
+            Begin(wait, time);
             return;
         }
+    }
+
+    private void Begin(Wait wait, Timeline time)
+    {
+        var length = Math.Max(1, Timeline.StepsIn(wait.Duration));
+        dueFrame = time.Frame + (wait.Kind == WaitKind.RealTime ? (long)length : 1);
+        dueGameStep = wait.Kind == WaitKind.GameTime ? time.GameSteps + length : 0;
+        condition = (Func<bool>?)wait.Subject;
     }
 }

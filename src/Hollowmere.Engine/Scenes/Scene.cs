@@ -103,6 +103,8 @@ public sealed class Scene(IGame game, Timeline time)
             root.Destroy();
         DestroyDoomed();
 
+
+        // A timer would keep a destroyed object alive until it is due, which may be never.
         var survivors = expiring.UnorderedItems.Where(entry => !entry.Element.IsDestroyed).ToList();
         expiring.Clear();
         expiring.EnqueueRange(survivors);

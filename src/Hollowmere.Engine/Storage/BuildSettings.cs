@@ -25,8 +25,6 @@ public sealed class BuildSettings
 
     public bool GetBool(string key) => Find(key).AsBool();
 
-    public float GetFloat(string key) => Find(key).AsFloat();
-
     public string[] GetStrings(string key) => [.. Find(key).Items.Select(item => item.AsString())];
 
     private JsonSource Find(string key) =>

@@ -16,7 +16,7 @@ public sealed class LogFile(string path, long sizeLimit = 1 << 20, TextWriter? c
             {
                 Append(line);
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            catch (Exception error) when (error.IsFileFailure())
             {
                 // A full disk must not stop the game, and the console still has the line.
                 file = null;

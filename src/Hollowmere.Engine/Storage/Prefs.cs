@@ -23,7 +23,7 @@ public sealed class Prefs
             foreach (var entry in document.RootElement.EnumerateObject())
                 values[entry.Name] = entry.Value.GetDouble();
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
+        catch (Exception error) when (error.IsFileFailure() || error is JsonException or InvalidOperationException)
         {
             values.Clear();
             Log.Warning($"[Prefs] The settings could not be read, so the defaults apply: {error.Message}");
@@ -51,7 +51,7 @@ public sealed class Prefs
             files.Move(path + ".tmp", path);
             changed = false;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error.IsFileFailure())
         {
             Log.Warning($"[Prefs] The settings could not be saved: {error.Message}");
         }

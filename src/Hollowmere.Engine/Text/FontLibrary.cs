@@ -25,7 +25,8 @@ public sealed class FontLibrary
     /// <summary>Digits and the few signs that go with them, seven pixels high.</summary>
     public Font Digits => field ??= DigitFace.Read(files);
 
-    public Font For(Locale locale) => faces.GetOrAdd(locale.FontVariant, static (variant, library) => new(() => library.Load(variant)), this).Value;
+    public Font For(Locale locale) =>
+        faces.GetOrAdd(locale.FontVariant, static (variant, library) => new(() => library.Load(variant)), this).Value;
 
     private static Glyph? Rasterize(IFontSource source, Rune rune)
     {

@@ -8,10 +8,11 @@ public sealed class TextLibrary(ContentFiles files)
 {
     private readonly ConcurrentDictionary<string, Dictionary<string, TextEntry>> tables = new();
 
-    public IEnumerable<string> TableNames => files.List("text", ".csv").Select(file => Path.GetFileNameWithoutExtension(file));
+    public IEnumerable<string> TableNames => files.Names("text", ".csv");
 
     /// <summary>A table's entries by key. A table without a file is empty.</summary>
-    public IReadOnlyDictionary<string, TextEntry> this[string table] => tables.GetOrAdd(table, static (table, library) => library.Read(table), this);
+    public IReadOnlyDictionary<string, TextEntry> this[string table] =>
+        tables.GetOrAdd(table, static (table, library) => library.Read(table), this);
 
     public static string FileOf(string table) => $"text/{table}.csv";
 
@@ -24,18 +25,22 @@ public sealed class TextLibrary(ContentFiles files)
 
         string[] header = ["Key", .. Locale.All.Select(locale => locale.Code)];
         var errors = new List<ContentError>();
-        using var reader = Sep.New(',').Reader(options => options with { Unescape = true, HasHeader = false, DisableColCountCheck = true })
+        using var reader = Sep.New(',')
+            .Reader(options => options with { Unescape = true, HasHeader = false, DisableColCountCheck = true })
             .FromText(files.ReadText(file));
         foreach (var row in reader)
         {
             var cells = row[..].ToStringsArray();
-            var line = row.LineNumberFrom;
             if (cells is [""])
                 continue;
-            if (cells.Length != header.Length || (row.RowIndex == 0 && !cells.SequenceEqual(header)))
+
+            var (key, line, isHeader) = (cells[0], row.LineNumberFrom, row.RowIndex == 0);
+            if (cells.Length != header.Length || (isHeader && !cells.SequenceEqual(header)))
                 errors.Add(new ContentError(file, line, 1, $"expected the cells {string.Join(',', header)}"));
-            else if (row.RowIndex > 0 && !entries.TryAdd(cells[0], new(cells[0], Array.ConvertAll(cells[1..], Unescape), line)))
-                errors.Add(new ContentError(file, line, 1, $"expected a new key, but '{cells[0]}' is on line {entries[cells[0]].Line} too"));
+            else if (entries.TryGetValue(key, out var earlier))
+                errors.Add(new ContentError(file, line, 1, $"expected a new key, but '{key}' is on line {earlier.Line} too"));
+            else if (!isHeader)
+                entries[key] = new TextEntry(key, Array.ConvertAll(cells[1..], Unescape), line);
         }
         ContentException.ThrowIfAny(errors);
         return entries;

@@ -13,6 +13,8 @@ internal static class Woff
 
     public static byte[] Unpack(byte[] woff)
     {
+        // The header has the flavour at 4, the table count at 12 and the unpacked size at 16.
+        // An entry has a tag, an offset, a packed length, a length and a checksum.
         int Read(int offset) => BinaryPrimitives.ReadInt32BigEndian(woff.AsSpan(offset));
 
         var tableCount = BinaryPrimitives.ReadUInt16BigEndian(woff.AsSpan(12));

@@ -1,6 +1,6 @@
 namespace Hollowmere.Engine;
 
-/// <summary>Spots the second half of a double click, which must neither pay twice nor land on what the first half brought up.</summary>
+/// <summary>Spots the second half of a double click, which must neither pay twice nor land on what the first brought up.</summary>
 public sealed class DoubleClickGuard
 {
     private const double Seconds = 0.3;

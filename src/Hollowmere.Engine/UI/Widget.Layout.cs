@@ -40,10 +40,19 @@ public partial class Widget
     }
 
     /// <summary>What a player would find wrong with the way that this widget came out, if anything.</summary>
-    public virtual string? LayoutProblem =>
-        Parent is Widget { Clips: false } parent && !Frame.IsEmpty && Frame.Intersect(parent.Frame with { X = 0, Y = 0 }) != Frame
-            ? $"lies outside its parent ({Frame.Width}x{Frame.Height} at {Frame.X},{Frame.Y} in {parent.Frame.Width}x{parent.Frame.Height})"
-            : null;
+    public virtual string? LayoutProblem
+    {
+        get
+        {
+            if (Parent is not Widget { Clips: false } parent || Frame.IsEmpty)
+                return null;
+
+            var room = parent.Frame with { X = 0, Y = 0 };
+            return Frame.Intersect(room) == Frame
+                ? null
+                : $"lies outside its parent ({Frame.Width}x{Frame.Height} at {Frame.X},{Frame.Y} in {room.Width}x{room.Height})";
+        }
+    }
 
     private Point Origin
     {

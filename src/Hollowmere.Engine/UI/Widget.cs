@@ -27,8 +27,6 @@ public partial class Widget : SceneObject
     /// <summary>Whether the widget is part of what is on the screen, though it may be covered or scrolled away.</summary>
     public bool IsShown => ActiveSelf && !IsDoomed && (Parent is Widget parent ? parent.IsShown : this is UiLayer);
 
-    public IReadOnlyList<Widget> ShownChildren => Shown;
-
     protected Widget[] Shown => shownChildren ??= [.. Children.OfType<Widget>().Where(child => child.ActiveSelf)];
 
     /// <summary>Appends a child and hands it back.</summary>

@@ -1,6 +1,6 @@
 namespace Hollowmere.Engine;
 
-/// <summary>A rolling mass of flame, gas or lava. Its colours run from the heart outward; given a life, it burns out from within.</summary>
+/// <summary>A rolling mass of flame, gas or lava, coloured from the heart outward. With a life, it burns out from within.</summary>
 public sealed class Billow : EffectRenderer
 {
     private const int TileSize = 64;

@@ -26,7 +26,7 @@ public abstract class EffectRenderer
     public PaintMode paint;
     public Ramp colors = Ramp.White;
 
-    /// <summary>In world units. Unlike a position it does not turn with the object, so a lifted missile stays above the ground.</summary>
+    /// <summary>In world units. It does not turn with the object, so a lifted missile stays above the ground.</summary>
     public Vector2 offset;
 
     /// <summary>Radii are shares of the object's <see cref="SceneObject.Extent"/> in place of world units.</summary>

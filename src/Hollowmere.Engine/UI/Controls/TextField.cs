@@ -24,7 +24,6 @@ public class TextField : Widget
     /// <summary>Turns each typed or pasted character into the one to insert, or refuses it with null.</summary>
     public Func<char, char?> Filter { get; set; } = character => character;
 
-    public Action<string>? OnChanged { get; set; }
     public Color Color { get; set; } = Color.White;
     public Sprite? FocusedBackground { get; set; }
 
@@ -82,12 +81,10 @@ public class TextField : Widget
         scrolled = Math.Max(0, caretX + 1 - inside.Width);
         var start = new Point(inside.X - scrolled, inside.Y + (inside.Height - Font.LineHeight) / 2);
 
-        var outerClip = canvas.Clip;
-        canvas.Clip = (inside with { X = inside.X - 1, Width = inside.Width + 1 }).Intersect(outerClip);
+        using var clip = canvas.ClipTo(inside with { X = inside.X - 1, Width = inside.Width + 1 });
         canvas.DrawText(Font, Text, start, Color);
         if (IsFocused && (Time.RealNow - lastTouched) % (2 * BlinkSeconds) < BlinkSeconds)
             canvas.Fill(new Rect(start.X + caretX - 1, start.Y + 1, 1, Font.LineHeight - 2), Color);
-        canvas.Clip = outerClip;
     }
 
     private int XOf(int index) => Font.Measure(Text.AsSpan(0, index));
@@ -102,6 +99,5 @@ public class TextField : Widget
     {
         Text = text;
         MoveCaret(caretAfter);
-        OnChanged?.Invoke(text);
     }
 }

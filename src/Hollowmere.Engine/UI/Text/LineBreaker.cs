@@ -1,6 +1,6 @@
 namespace Hollowmere.Engine;
 
-/// <summary>Wraps text: Latin and Korean between words, Japanese and Chinese between characters but not away from their punctuation.</summary>
+/// <summary>Wraps Latin and Korean between words, and Japanese and Chinese between characters, minding their punctuation.</summary>
 public static class LineBreaker
 {
     private const string NeverFirst = ",.!?:;%)]}…‥、。，．！？：；％）］｝」』】》〉〕”’・ー～〜々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";

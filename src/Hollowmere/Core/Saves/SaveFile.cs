@@ -79,7 +79,7 @@ public sealed class SaveFile(IFileSystem files, string folder, Prefs prefs)
 
             WriteTempFile(record);
         }
-        catch (Exception error) when (IsFileFailure(error))
+        catch (Exception error) when (error.IsFileFailure())
         {
             Log.Error($"[Save] 세이브 파일 교체 실패: {error.Message}");
         }
@@ -92,13 +92,11 @@ public sealed class SaveFile(IFileSystem files, string folder, Prefs prefs)
             if (files.Exists(userDataFilePath))
                 files.Copy(userDataFilePath, BeforeRestoreFilePath);
         }
-        catch (Exception error) when (IsFileFailure(error))
+        catch (Exception error) when (error.IsFileFailure())
         {
             Log.Warning($"[Restore] 기존 세이브 백업 실패: {error.Message}");
         }
     }
-
-    private static bool IsFileFailure(Exception error) => error is IOException or UnauthorizedAccessException;
 
     private SaveReading Read(string path)
     {
@@ -111,7 +109,7 @@ public sealed class SaveFile(IFileSystem files, string folder, Prefs prefs)
                 ? new SaveReading(record)
                 : new SaveReading(IsDamaged: true);
         }
-        catch (Exception error) when (IsFileFailure(error))
+        catch (Exception error) when (error.IsFileFailure())
         {
             Log.Warning($"[Save] 세이브 읽기 실패 ({path}): {error.Message}");
             return new SaveReading(IsUnreadable: true);
@@ -144,7 +142,7 @@ public sealed class SaveFile(IFileSystem files, string folder, Prefs prefs)
             files.WriteText(TempFilePath, SaveSignature.Wrap(UserDataJson.Write(record)));
             return true;
         }
-        catch (Exception error) when (IsFileFailure(error))
+        catch (Exception error) when (error.IsFileFailure())
         {
             Log.Error($"[Save] 임시 세이브 기록 실패 — 저장 취소(기존 세이브 유지): {error.Message}");
             return false;
@@ -163,7 +161,7 @@ public sealed class SaveFile(IFileSystem files, string folder, Prefs prefs)
             files.Move(TempFilePath, userDataFilePath);
             return true;
         }
-        catch (Exception error) when (IsFileFailure(error))
+        catch (Exception error) when (error.IsFileFailure())
         {
             Log.Error($"[Save] 세이브 파일 교체 실패: {error.Message}");
             return false;
@@ -184,7 +182,7 @@ public sealed class SaveFile(IFileSystem files, string folder, Prefs prefs)
 
             return true;
         }
-        catch (Exception error) when (IsFileFailure(error))
+        catch (Exception error) when (error.IsFileFailure())
         {
             Log.Warning($"[Save] 원본 보존 실패: {error.Message}");
             return false;

@@ -24,9 +24,7 @@ public sealed class Banner : Widget
         if (picture is null)
             return;
 
-        var outerClip = canvas.Clip;
-        canvas.Clip = area.Shrink(new Edges(1)).Intersect(outerClip);
+        using var clip = canvas.ClipTo(area.Shrink(new Edges(1)));
         canvas.Draw(picture, area.Center + new Point(-picture.Width / 2, -picture.Height / 2), Tint);
-        canvas.Clip = outerClip;
     }
 }

@@ -143,7 +143,7 @@ public sealed class BattleScreenTests
     public void A_buff_has_one_icon_which_a_recast_renews_and_only_a_timed_one_runs_out()
     {
         using var game = InBattle();
-        string[] Icons() => [.. game.Widget("BuffIcons").ShownChildren.Select(icon => icon.Name)];
+        string[] Icons() => [.. game.Widget("BuffIcons").Children.Where(icon => icon.ActiveSelf).Select(icon => icon.Name)];
         Battle.CreateBuffIcon("Barkskin", 2);
         Battle.CreateBuffIcon("KeenEdge", -1);
         game.Run(1.5f);

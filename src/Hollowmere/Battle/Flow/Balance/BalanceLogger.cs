@@ -140,7 +140,7 @@ public static class BalanceLogger
         {
             App.Current.Files.AppendText(Path.Combine(App.Current.DataFolder, file), JsonSerializer.Serialize(record, Json) + "\n");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error.IsFileFailure())
         {
             Log.Warning(failurePrefix + error.Message);
         }

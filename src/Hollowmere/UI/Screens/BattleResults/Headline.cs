@@ -28,10 +28,8 @@ public sealed class Headline : Label
         }
 
         DrawHeavy(canvas, corner, lowerColor);
-        var outerClip = canvas.Clip;
-        canvas.Clip = (area with { Height = (int)(area.Height * LitShare) }).Intersect(outerClip);
+        using var clip = canvas.ClipTo(area with { Height = (int)(area.Height * LitShare) });
         DrawHeavy(canvas, corner, Color);
-        canvas.Clip = outerClip;
     }
 
     private void DrawHeavy(Canvas canvas, Point at, Color color)

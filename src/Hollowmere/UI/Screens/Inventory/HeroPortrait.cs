@@ -14,8 +14,7 @@ public sealed class HeroPortrait : Widget
 
     protected override void DrawContent(Canvas canvas, Rect area)
     {
-        var outerClip = canvas.Clip;
-        canvas.Clip = area.Shrink(new Edges(2)).Intersect(outerClip);
+        using var clip = canvas.ClipTo(area.Shrink(new Edges(2)));
         var feet = new Point(area.Center.X, area.Bottom - FeetAboveFloor);
         canvas.DrawTransformed(alcove, feet, new Vector2(Zoom), 0, Color.White);
         if (GameManager.Instance.player?.playerCustomizationManager is { } look)
@@ -24,8 +23,6 @@ public sealed class HeroPortrait : Widget
             foreach (var layer in (ReadOnlySpan<SpriteRenderer>)[look.bodyImage, look.headImage, look.shieldImage, look.weaponImage])
                 DrawLayer(canvas, layer, feet, layer.Object.LocalPosition * Camera.PixelsPerUnit);
         }
-
-        canvas.Clip = outerClip;
     }
 
     private static void DrawLayer(Canvas canvas, SpriteRenderer layer, Point feet, Vector2 pixels)

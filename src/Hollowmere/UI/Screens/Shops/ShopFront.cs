@@ -24,15 +24,12 @@ public sealed class ShopFront : Widget
 
     protected override void DrawContent(Canvas canvas, Rect area)
     {
-        var outerClip = canvas.Clip;
-        canvas.Clip = area.Intersect(outerClip);
+        using var clip = canvas.ClipTo(area);
         for (var x = area.X; x < area.Right; x += wall.Width)
         {
             canvas.Draw(wall, new Point(x, area.Y));
             if (awning is not null)
                 canvas.Draw(awning, new Point(x, area.Y));
         }
-
-        canvas.Clip = outerClip;
     }
 }

@@ -22,6 +22,10 @@ public static class WidgetExtensions
 
         public T Tall(int height) => widget.Set(w => w.Height = height);
 
+        public T AtLeastWide(int width) => widget.Set(w => w.MinWidth = width);
+
+        public T AtLeastTall(int height) => widget.Set(w => w.MinHeight = height);
+
         public T Growing(int share = 1) => widget.Set(w => w.Grow = share);
 
         public T Padded(int all) => widget.Padded(all, all);
@@ -32,6 +36,8 @@ public static class WidgetExtensions
 
         public T Margins(int left = 0, int top = 0, int right = 0, int bottom = 0) =>
             widget.Set(w => w.Margin = new(left, top, right, bottom));
+
+        public T MarginAround(int all) => widget.Margins(all, all, all, all);
 
         public T Anchored(Align x, Align y) => widget.Set(w => (w.AlignX, w.AlignY) = (x, y));
 
@@ -54,4 +60,12 @@ public static class WidgetExtensions
             return widget;
         }
     }
+
+    /// <summary>Sets the gap between the children.</summary>
+    public static T Spaced<T>(this T line, int gap) where T : Line => line.Set(l => l.Gap = gap);
+
+    /// <inheritdoc cref="Spaced{T}(T, int)"/>
+    public static Grid Spaced(this Grid grid, int gap) => grid.Set(g => g.Gap = gap);
+
+    public static Image Zoomed(this Image image, int zoom) => image.Set(i => i.Zoom = zoom);
 }

@@ -30,7 +30,7 @@ public static partial class GameConstants
         if (damage <= 0)
             return damage;
 
-        var percent = Rng.Rules.Range(SPELL_DAMAGE_RANDOM_MIN_PERCENT, SPELL_DAMAGE_RANDOM_MAX_PERCENT + 1);
+        var percent = Dice.Between(SPELL_DAMAGE_RANDOM_MIN_PERCENT, SPELL_DAMAGE_RANDOM_MAX_PERCENT);
         return Math.Max(1, int.CreateSaturating(MathF.Floor((long)damage * percent / 100f)));
     }
 

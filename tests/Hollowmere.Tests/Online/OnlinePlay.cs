@@ -35,9 +35,7 @@ internal static class OnlinePlay
 
         public TestGame Open(string popup)
         {
-            game.App.MakeCurrent();
-            UIManager.Instance.ShowPopup(popup);
-            game.Run(RoundTrip);
+            game.Opening(popup).Run(RoundTrip);
             return game;
         }
 
@@ -53,12 +51,6 @@ internal static class OnlinePlay
             var filler = new Item(game.ItemId(ItemIds.ManaStone), 1, enchantLevel: 1);
             while (game.Save.inventory.Count < ItemManager.Instance.MaxInventorySize)
                 game.Save.inventory.Add(filler.Copy());
-        }
-
-        public void ExpectMessage(PopupMessageType message)
-        {
-            Assert.Equal(Texts.From(TextTables.PopupMessage, message.ToString()), game.Read("MessagePopup/Statement"));
-            game.Click("MessagePopup/BTN_OK");
         }
 
         /// <summary>Toasts queue, so this plays on until its turn comes.</summary>

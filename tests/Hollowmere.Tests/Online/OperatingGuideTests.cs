@@ -37,7 +37,7 @@ public sealed partial class OperatingGuideTests
         Assert.Contains($"{game.Save.UserId}|payer|true", reports);
 
         game.Open("RestoreCodePopup").Type("lamp-2048-mere").Click("RESTORE_BUTTON").Run(RoundTrip);
-        game.ExpectMessage(PopupMessageType.RESTORE_SUCCESS);
+        game.AssertTold(PopupMessageType.RESTORE_SUCCESS);
         Assert.Equal((SceneNames.Boot, 5000), (game.App.Scene.Name, game.Save.Gold));
 
         Follow("Force an update");

@@ -54,7 +54,7 @@ public sealed class FirstEveningTests
 
         Assert.NotEmpty(loot);
         Assert.All(loot, item => Assert.True(ItemManager.Instance.GetTotalItemCountById(item) > 0));
-        Assert.EndsWith(Texts.From(TextTables.StageName, game.Data.StageTemplate.Entities[1].StringId), game.Read("ToastPopup"));
+        Assert.EndsWith(Texts.StageName(game.Data.StageTemplate.Entities[1].StringId), game.Read("ToastPopup"));
     }
 
     private static void ClaimFirstQuest(TestGame game)

@@ -39,7 +39,7 @@ public sealed partial class BattleScene : Component
 
     private static int CurrentStage => GameManager.Instance.currentStage;
 
-    private static Stage? StageRecord => Save.stageProgress.Find(stage => stage.StageId == CurrentStage);
+    private static Stage? StageRecord => Save.FindStage(CurrentStage);
 
     private static StageDataEntity? StageRow => DataManager.Instance.StageTemplate.Find(CurrentStage);
 

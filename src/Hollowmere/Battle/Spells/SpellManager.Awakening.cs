@@ -60,13 +60,12 @@ public sealed partial class SpellManager
         spell.StackCount -= Math.Max(0, cost.MaterialStack);
         ItemManager.Instance.RemoveItemByStringId(cost.MaterialItem, cost.MaterialCount);
 
-        var candidates = PossibleAwakenings(spellId);
-        var picked = candidates[Rng.Rules.Range(0, candidates.Count)];
+        var picked = Dice.Pick(PossibleAwakenings(spellId));
         spell.awakenings.Add(new Awakening
         {
             Id = picked.Awakening,
-            Value = Rng.Rules.Range(picked.MinValue, picked.MaxValue + 1),
-            ManaPenalty = Rng.Rules.Range(picked.MinManaPenalty, picked.MaxManaPenalty + 1),
+            Value = Dice.Between(picked.MinValue, picked.MaxValue),
+            ManaPenalty = Dice.Between(picked.MinManaPenalty, picked.MaxManaPenalty),
         });
 
         QuestManager.Instance.CheckTryAwakeningQuest();

@@ -73,7 +73,7 @@ public sealed partial class SpellManager
     }
 
     private static Sprite? IconOf(SpellDataEntity? row) =>
-        row is null ? null : Assets.Current.Atlas.FindSprite(IconFolder + row.Icon);
+        row is null ? null : Sprite.Load(IconFolder + row.Icon);
 
     private static Spell AddToSpellBook(int spellId)
     {

@@ -1,5 +1,6 @@
 using System.Collections.Immutable;
 using System.Diagnostics.CodeAnalysis;
+using Hollowmere.Core;
 using static Hollowmere.Core.GameConstants;
 
 namespace Hollowmere.Battle;

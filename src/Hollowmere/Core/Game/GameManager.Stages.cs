@@ -47,8 +47,8 @@ public sealed partial class GameManager
     {
         if (Data.StageTemplate.Find(stageId) is { } stage)
         {
-            var name = Texts.From(TextTables.StageName, stage.StringId);
-            UIManager.Instance.ShowToast(Texts.From(TextTables.Localization, "STAGE_UNLOCKED", ("stage", name)));
+            var name = Texts.StageName(stage.StringId);
+            UIManager.Instance.ShowToast(Texts.Get("STAGE_UNLOCKED", ("stage", name)));
         }
     }
 }

@@ -96,8 +96,8 @@ public sealed partial class ItemManager
 
     private (int ItemId, int Quantity) GrantFromBox(ItemDataEntity content, int min, int max)
     {
-        var low = Math.Max(1, min);
-        var quantity = Rng.Rules.Range(low, Saturating.Add(Math.Max(low, max), 1));
+        var least = Math.Max(1, min);
+        var quantity = Dice.Between(least, Math.Max(least, max));
         AddItem(content.Id, quantity, "box");
         return (content.Id, quantity);
     }

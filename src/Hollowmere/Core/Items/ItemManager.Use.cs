@@ -32,7 +32,7 @@ public sealed partial class ItemManager
     }
 
     private static Sprite? IconOf(ItemDataEntity? row) =>
-        row is null ? null : Assets.Current.Atlas.FindSprite(IconFolder + row.Icon);
+        row is null ? null : Sprite.Load(IconFolder + row.Icon);
 
     private static ItemDataEntity? RowOf(Item? item) => item is { Id: >= 0 } ? Items.Find(item.Id) : null;
 }

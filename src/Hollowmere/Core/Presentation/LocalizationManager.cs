@@ -20,7 +20,7 @@ public sealed class LocalizationManager : Component
             Localizer.Locale = locale;
     }
 
-    /// <summary>The device's language as a <see cref="LanguageType"/> value: English when we lack it or its script is not told.</summary>
+    /// <summary>The device's <see cref="LanguageType"/>: English when we lack its language or its script is not told.</summary>
     public int GetLanguage() => (int)(App.Current.Device.Language.ToLowerInvariant().Split('-', '_') switch
     {
         ["ko", ..] => LanguageType.Korean,

@@ -65,8 +65,8 @@ public sealed partial class QuestManager
     private static void Announce(QuestDataEntity row)
     {
         UIManager.Instance.ShowQuestDetailPopup(row.StringId);
-        var name = Texts.From(TextTables.QuestName, row.StringId);
-        UIManager.Instance.ShowToast(Texts.From(TextTables.Localization, "NEW_QUEST", ("quest", name)), UIManager.ToastDirection.Top);
+        var name = Texts.QuestName(row.StringId);
+        UIManager.Instance.ShowToast(Texts.Get("NEW_QUEST", ("quest", name)), UIManager.ToastDirection.Top);
     }
 
     /// <summary>Counts what the player already has towards this quest alone: others keep the progress that they earned.</summary>

@@ -69,7 +69,7 @@ public sealed class SaveFile(IFileSystem files, string folder, Prefs prefs)
         return true;
     }
 
-    /// <summary>Keeps the record in the side files alone, where loading finds it for as long as the main file cannot be read.</summary>
+    /// <summary>Keeps the record in the side files alone, where loading finds it while the main file cannot be read.</summary>
     public void WriteBesideMainFile(UserData record)
     {
         try
@@ -189,7 +189,7 @@ public sealed class SaveFile(IFileSystem files, string folder, Prefs prefs)
         }
     }
 
-    /// <summary>The first file to be set aside is often the one that matters, so it takes a number instead of being replaced.</summary>
+    /// <summary>The first file set aside is often the one that matters, so it takes a number instead of being replaced.</summary>
     private void KeepEarlierQuarantine()
     {
         if (files.Exists(InvalidFilePath))

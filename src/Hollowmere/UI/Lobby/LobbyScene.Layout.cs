@@ -1,3 +1,4 @@
+using Hollowmere.Core;
 using Hollowmere.Data;
 
 namespace Hollowmere.UI;
@@ -12,9 +13,9 @@ public sealed partial class LobbyScene
     private static readonly Point HeroSpot = new(135, 300);
 
     private readonly PlayerInfo playerInfo = new();
-    private readonly CostLabel goldText = Ui.Cost("Gold").OnPill().Named("GoldCounter");
-    private readonly CostLabel gemText = Ui.Cost("Gem").OnPill().Named("GemCounter");
-    private readonly CostLabel energyText = Ui.Cost("Energy").OnPill().Named("EnergyCounter");
+    private readonly CostLabel goldText = Ui.Cost(ItemIds.Gold).OnPill().Named("GoldCounter");
+    private readonly CostLabel gemText = Ui.Cost(ItemIds.Gem).OnPill().Named("GemCounter");
+    private readonly CostLabel energyText = Ui.Cost(ItemIds.Energy).OnPill().Named("EnergyCounter");
     private readonly Label energyRechargeTime = Ui.Digits().Colored(Theme.Good).Named("EnergyTimer").Hidden();
     private readonly QuestTracker questTracker = new QuestTracker { OnClick = ClickQuests }.Named("QuestsButton");
     private readonly Image questDot = Ui.Dot().Nudged(2, -2).Named("QuestDot").Hidden();

@@ -28,20 +28,18 @@ public sealed partial class LobbyScene
     private static void Open(string screen)
     {
         UIManager.Instance.ShowPopup(screen);
-        PlayOpenSound();
+        UiSound.Open();
     }
 
     private static void Open(GoldShopType shop)
     {
         UIManager.Instance.ShowGoldShop(shop);
-        PlayOpenSound();
+        UiSound.Open();
     }
 
     private static void Open(TokenType token)
     {
         UIManager.Instance.ShowTokenShop(token);
-        PlayOpenSound();
+        UiSound.Open();
     }
-
-    private static void PlayOpenSound() => AudioManager.Instance.PlaySFX(AudioManager.SFX.Open);
 }

@@ -13,7 +13,7 @@ public sealed class Dialog() : StoryPopup(TextTables.Dialog, GameEventTrigger.Di
 
     protected override Widget Build()
     {
-        var portrait = Ui.Image("UI/Portraits/Maren").On(Theme.Picture("Plaque")).Padded(3).Anchored(Align.Start, Align.Start);
+        var portrait = Ui.Portrait("Maren").Anchored(Align.Start, Align.Start);
         var speech = Ui.Column(2, Ui.Heading("SPEAKER_MAREN"), dialogText).Growing();
         var okButton = Ui.SmallButton("BTN_OK", ClickOK, ButtonStyle.Main).Wide(64).Anchored(Align.End, Align.End);
         return Ui.Column(Ui.Row(7, portrait, speech), okButton)

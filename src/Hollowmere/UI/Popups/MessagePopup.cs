@@ -11,5 +11,5 @@ public sealed class MessagePopup : Popup
         return this;
     }
 
-    protected override Widget Build() => Card("POPUP_NOTICE", Ui.BareScroll(messageText), Ui.MainButton("BTN_OK", ClickClose));
+    protected override Widget Build() => Card("POPUP_NOTICE", Ui.BareScroll(messageText), OkButton());
 }

@@ -14,7 +14,7 @@ public sealed class Narrative() : StoryPopup(TextTables.Narrative, GameEventTrig
     protected override Widget Build() => Ui.Column(
             10,
             Ui.Row(Ui.Glyph("Diamond"), Ui.Glyph("Lantern"), Ui.Glyph("Diamond")).Centered(),
-            narrativeText.CenterText().Colored(Theme.Paint('x')).Set(label => label.MinHeight = 42),
+            narrativeText.CenterText().Colored(Theme.Paint('x')).AtLeastTall(42),
             Ui.SmallButton("BTN_CONTINUE", ClickOK, ButtonStyle.Wood).Wide(84).Named("BTN_OK"))
         .On(Theme.Picture("Band")).Padded(24, 16).Anchored(Align.Stretch, Align.Center);
 }

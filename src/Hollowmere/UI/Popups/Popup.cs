@@ -35,11 +35,14 @@ public abstract class Popup : Component
     /// <summary>The frame at the full height of the screen. The main action comes last.</summary>
     /// <param name="titleKey">Null when the popup sets the frame's title itself.</param>
     protected PopupFrame Screen(string? titleKey, Widget body, params Widget[] actions) =>
-        Framed(titleKey, body, actions).Margins(ScreenMargin, ScreenMargin, ScreenMargin, ScreenMargin);
+        Framed(titleKey, body, actions).MarginAround(ScreenMargin);
 
     /// <summary>The frame at the height of its content. Content that may outgrow the screen belongs in a scroll view.</summary>
     protected PopupFrame Card(string? titleKey, Widget body, params Widget[] actions) =>
-        Framed(titleKey, body, actions).Margins(CardMargin, CardMargin, CardMargin, CardMargin).Anchored(Align.Stretch, Align.Center);
+        Framed(titleKey, body, actions).MarginAround(CardMargin).Anchored(Align.Stretch, Align.Center);
+
+    /// <summary>The one action of a popup that only tells something.</summary>
+    protected TextButton OkButton() => Ui.MainButton("BTN_OK", ClickClose);
 
     private PopupFrame Framed(string? titleKey, Widget body, Widget[] actions) =>
         Frame = new PopupFrame(titleKey is null ? Ui.Label() : Ui.Label(titleKey), body, actions, ClickClose);

@@ -18,5 +18,5 @@ public sealed class RewardGetPopup : Popup
     protected override Widget Build() => Card(
         "POPUP_REWARD",
         Ui.Inset(Ui.Stack(Ui.Glyph("Rays"), slot), itemNameText).Padded(6, 4, 6, 8),
-        Ui.MainButton("BTN_OK", ClickClose));
+        OkButton());
 }

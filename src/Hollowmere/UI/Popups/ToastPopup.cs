@@ -12,7 +12,7 @@ public sealed class ToastPopup : Widget
     public readonly Label messageText = Ui.Label().CenterText();
 
     public ToastPopup() => AddChild(Ui.Stack(messageText).On(Theme.Picture("Toast")).Padded(12, 7, 12, 8).Centered()
-        .Margins(EdgeMargin, EdgeMargin, EdgeMargin, EdgeMargin).Set(card => card.MinWidth = Narrowest));
+        .MarginAround(EdgeMargin).AtLeastWide(Narrowest));
 
     public static int GetSafeInset(UIManager.ToastDirection direction) =>
         direction == UIManager.ToastDirection.Top ? UiOverlay.Current.SafeAreaInsets.Top : UiOverlay.Current.SafeAreaInsets.Bottom;

@@ -60,7 +60,8 @@ public sealed partial class UIManager : Component
 
     public void ShowConfirmPopup(string body, Action? onConfirm) => InstantiatePopup<ConfirmPopup>().InitConfirmPopup(body, onConfirm);
 
-    public void ShowCustomDetailPopup(string title, string description) => InstantiatePopup<CustomDetailPopup>().Init(title, description);
+    public void ShowCustomDetailPopup(string title, string description) =>
+        InstantiatePopup<CustomDetailPopup>().Init(title, description);
 
     public void ShowRateInfoPopup(string body) => InstantiatePopup<RateInfoPopup>().InitRateInfoPopup(body);
 
@@ -73,11 +74,11 @@ public sealed partial class UIManager : Component
     private static Widget RootNamed(string name, int order) => Scene.Current.Find(name) as Widget ?? new UiLayer(order).Named(name);
 
     private MessagePopup ShowMessage(PopupMessageType type, params (string Name, object Value)[] variables) =>
-        Place(new MessagePopup()).InitMessagePopup(() => Texts.From(TextTables.PopupMessage, type.ToString(), variables));
+        Place(new MessagePopup()).InitMessagePopup(() => Texts.Message(type, variables));
 
     private T InstantiatePopup<T>(T popup) where T : Popup
     {
-        AudioManager.Instance.PlaySFX(AudioManager.SFX.Open);
+        UiSound.Open();
         return Place(popup);
     }
 

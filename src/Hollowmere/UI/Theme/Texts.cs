@@ -15,11 +15,19 @@ public static class Texts
     public static string ItemName(string stringId) => From(TextTables.ItemName, stringId);
 
     /// <summary>Empty for an id that has no row.</summary>
-    public static string ItemName(int itemId) => DataManager.Instance.ItemTemplate.Find(itemId) is { } row ? ItemName(row.StringId) : "";
+    public static string ItemName(int itemId) =>
+        DataManager.Instance.ItemTemplate.Find(itemId) is { } row ? ItemName(row.StringId) : "";
 
     public static string SpellName(string stringId) => From(TextTables.SpellName, stringId);
 
+    public static string StageName(string stringId) => From(TextTables.StageName, stringId);
+
+    public static string QuestName(string stringId) => From(TextTables.QuestName, stringId);
+
     public static string DungeonName(string stringId) => From(TextTables.DungeonName, stringId);
+
+    public static string Message(PopupMessageType type, params ReadOnlySpan<(string Name, object Value)> variables) =>
+        From(TextTables.PopupMessage, type.ToString(), variables);
 
     public static string Level(int level) => $"Lv {Number(level)}";
 

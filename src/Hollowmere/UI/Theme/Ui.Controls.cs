@@ -15,7 +15,7 @@ public static partial class Ui
 
     /// <summary>A low button, for rows and headings.</summary>
     public static TextButton SmallButton(string key, Action? onClick = null, ButtonStyle style = ButtonStyle.Plain) =>
-        Button(key, onClick, style).Padded(6, 3).Set(button => button.MinHeight = Theme.SmallButtonSize);
+        Button(key, onClick, style).Padded(6, 3).AtLeastTall(Theme.SmallButtonSize);
 
     /// <summary>A small square button that shows a glyph, such as "Info" or "Plus".</summary>
     public static Button GlyphButton(string glyph, Action? onClick = null, ButtonStyle style = ButtonStyle.Plain) =>

@@ -18,7 +18,10 @@ public static partial class Ui
     public static Label Note(Func<string> text) => Label(text).Colored(Theme.Muted);
 
     /// <summary>Centred text with room round it, for a card that says nothing else.</summary>
-    public static Label Statement() => Label().CenterText().Padded(4, 10).Named("Statement").Set(label => label.MinHeight = 52);
+    public static Label Statement() => Label().CenterText().Padded(4, 10).Named("Statement").AtLeastTall(52);
+
+    /// <summary>Running text that may be long enough to scroll.</summary>
+    public static Label Prose() => Label().Padded(3);
 
     /// <summary>A label in the small face for numbers.</summary>
     public static Label Digits() => new Label { Font = Assets.Current.Fonts.Digits, MaxLines = 1 }.Outlined();

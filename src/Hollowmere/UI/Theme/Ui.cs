@@ -60,6 +60,9 @@ public static partial class Ui
     /// <summary>A picture of the theme, such as "Gold", "Lock" or "Check".</summary>
     public static Image Glyph(string name) => Image(Theme.Picture(name)).Named(name);
 
+    /// <summary>A speaker's face in a brass frame.</summary>
+    public static Image Portrait(string speaker) => Image($"UI/Portraits/{speaker}").On(Theme.Picture("Plaque")).Padded(3);
+
     /// <summary>The red dot that says "look here", on its parent's top right corner.</summary>
     public static Image Dot() => Glyph("Dot").Anchored(Align.End, Align.Start);
 

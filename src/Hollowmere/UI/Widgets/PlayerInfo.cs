@@ -84,7 +84,7 @@ public sealed class PlayerInfo : Row
     private static Row Gauge(string captionKey, Bar bar, Label figures)
     {
         bar.FillTint = GaugeTint;
-        var caption = Ui.Note(captionKey).Set(label => label.MinWidth = CaptionWidth);
+        var caption = Ui.Note(captionKey).AtLeastWide(CaptionWidth);
         return Ui.Row(2, caption, bar.With(figures).Tall(GaugeHeight).Growing()).Growing();
     }
 

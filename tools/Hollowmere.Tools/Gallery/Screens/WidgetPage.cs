@@ -22,7 +22,7 @@ internal sealed class WidgetPage : Popup
                 .With(Ui.Button("BTN_OK").Set(button => button.Interactable = false), Ui.SmallButton("BTN_OK")),
             Ui.Heading("POPUP_REWARD", Ui.GlyphButton("Info"), Ui.GlyphButton("Question", style: ButtonStyle.Wood)),
             Ui.Grid(3, Currencies.Select((currency, index) => Ui.Cost(currency).Show(12_500 >> (index * 2), index != 3).OnPill())),
-            Ui.Row(Glyphs.Select(Ui.Glyph)).With(Ui.Badge(Ui.Digits().Set(label => label.Text = "12"))).Set(row => row.Gap = 3),
+            Ui.Row(Glyphs.Select(Ui.Glyph)).With(Ui.Badge(Ui.Digits().Set(label => label.Text = "12"))).Spaced(3),
             Ui.Grid(3, BarColors.Select((color, index) => Ui.Bar(color).Set(bar => bar.Value = (index + 1) / 6f))),
             Ui.Panel(
                 Ui.Row(Ui.Slider(_ => { }).Set(slider => slider.Value = 0.7f).Growing(), Ui.Stepper()),

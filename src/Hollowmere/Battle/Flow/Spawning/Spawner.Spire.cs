@@ -1,3 +1,4 @@
+using Hollowmere.Core;
 using static Hollowmere.Core.GameConstants;
 
 namespace Hollowmere.Battle;

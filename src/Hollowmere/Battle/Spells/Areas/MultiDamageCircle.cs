@@ -1,3 +1,5 @@
+using Hollowmere.Core;
+
 namespace Hollowmere.Battle;
 
 /// <summary>Strikes that keep landing at random points of a field.</summary>

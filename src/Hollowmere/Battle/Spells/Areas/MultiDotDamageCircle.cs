@@ -1,3 +1,5 @@
+using Hollowmere.Core;
+
 namespace Hollowmere.Battle;
 
 /// <summary>Scatters several damage-over-time circles, which then live by themselves.</summary>

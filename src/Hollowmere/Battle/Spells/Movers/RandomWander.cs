@@ -1,3 +1,5 @@
+using Hollowmere.Core;
+
 namespace Hollowmere.Battle;
 
 /// <summary>Lets a circle roam about the place where it was cast.</summary>

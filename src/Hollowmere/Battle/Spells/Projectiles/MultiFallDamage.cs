@@ -1,3 +1,5 @@
+using Hollowmere.Core;
+
 namespace Hollowmere.Battle;
 
 /// <summary>A rain of falling strikes over a field.</summary>

@@ -1,3 +1,5 @@
+using Hollowmere.Core;
+
 namespace Hollowmere.Battle;
 
 /// <summary>The spells that leave no effect object behind.</summary>

@@ -24,7 +24,7 @@ public sealed class BattleHud(BattleScene battle) : Component
         var status = Ui.Row(timer.With(timerText), Ui.Stack(threatGauge).Growing(), progress.With(progressText));
         var buttons = Ui.Column(
             CornerButton("Pouch", Ui.Image("Icons/Menu/Pouch"), ClickReward),
-            CornerButton("Pause", Ui.Glyph("Pause").Set(glyph => glyph.Zoom = 2), ClickPause));
+            CornerButton("Pause", Ui.Glyph("Pause").Zoomed(2), ClickPause));
         Ui.Hud(
             Ui.Column(2, header, status, playerBuffRoot).Padded(EdgeMargin).Anchored(Align.Stretch, Align.Start),
             Ui.Row(log.Growing(), buttons.Anchored(Align.End, Align.End)).Padded(EdgeMargin).Anchored(Align.Stretch, Align.End));

@@ -18,7 +18,7 @@ public static class BattleBanner
     {
         var headline = new Headline(key, Theme.Accent, Theme.Paint('E')) { Zoom = zoom };
         return Place().With(
-            new Sunburst().Margins(1, 1, 1, 1),
+            new Sunburst().MarginAround(1),
             Ui.Row(2, Ui.Image("UI/Battle/LaurelLeft"), headline.Centered(), Ui.Image("UI/Battle/LaurelRight")).Centered());
     }
 

@@ -16,7 +16,7 @@ public sealed class BattleRewardPopup : Popup
     protected override Widget Build() => Card(
         "BATTLE_POUCH",
         Ui.Column(Ui.Note("BATTLE_POUCH_HINT").CenterText(), Ui.Scroll(contents).Set(view => view.MaxHeight = GridHeight)),
-        Ui.MainButton("BTN_OK", ClickClose));
+        OkButton());
 
     protected override void OnCreated()
     {

@@ -13,6 +13,6 @@ public sealed class GuildBattleResult : BattleResult
             Ui.Label(() => DungeonGuildDetailPopup.RankLabel(rank)).Large().Named("Rank"),
             Ui.Fact("GUILD_CLEAR_TIME", Ui.Label(() => Texts.MinutesAndSeconds((int)Battle.DungeonClearSeconds)).Named("ClearTime")),
             Ui.Fact("GUILD_HITS", Ui.Label(() => Texts.Number(Battle.DungeonHitCount)).Named("HitCount")));
-        return Ui.Plaque(Ui.Row(8, Ui.Image($"UI/Ranks/{rank}").Set(medal => medal.Zoom = 2).Named(rank), figures.Growing()));
+        return Ui.Plaque(Ui.Row(8, Ui.Image($"UI/Ranks/{rank}").Zoomed(2).Named(rank), figures.Growing()));
     }
 }

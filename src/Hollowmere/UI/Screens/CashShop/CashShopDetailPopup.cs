@@ -34,7 +34,7 @@ public sealed class CashShopDetailPopup : Popup
     protected override Widget Build() => Card(
         null,
         Ui.Column(Ui.Inset(contentsGrid).Padded(2, 5), Ui.Note("CASHSHOP_DETAIL_HINT").CenterText()),
-        Ui.MainButton("BTN_OK", ClickClose));
+        OkButton());
 
     private void AddBadged(MailRewardList bundle, string badgeKey, string descriptionKey)
     {
@@ -42,7 +42,7 @@ public sealed class CashShopDetailPopup : Popup
         foreach (var slot in AttachedSlot.BuildSlots(bundle, contentsGrid))
         {
             var item = slot.CurrentItem!;
-            var name = Texts.ItemName(DataManager.Instance.ItemTemplate.Find(item.Id)!.StringId);
+            var name = Texts.ItemName(item.Id);
             slot.SetBadge(badge);
             slot.SetCustomDetail($"[{badge}] {name} ×{Texts.Amount(item.Count)}", Texts.Get(descriptionKey));
         }

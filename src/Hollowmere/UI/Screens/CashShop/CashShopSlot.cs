@@ -17,7 +17,7 @@ public sealed class CashShopSlot : Column
     public CashShopSlot(CashShopProduct product, Action onBuy, Action? onDetail)
     {
         this.product = product;
-        buyButton = Ui.Button(ButtonText, onBuy, ButtonStyle.Main).Padded(6, 1, 6, 3).Margins(1, 1, 1, 1).Named("Buy");
+        buyButton = Ui.Button(ButtonText, onBuy, ButtonStyle.Main).Padded(6, 1, 6, 3).MarginAround(1).Named("Buy");
         (buyButton.MinWidth, buyButton.MinHeight) = (BuyButtonWidth, Theme.SmallButtonSize);
         var detailButton = onDetail is null ? null : Ui.GlyphButton("Info", onDetail).Anchored(Align.End, Align.Start);
         var stateText = Ui.Label(StateText).Colored(Theme.Magic).Named("State").Growing();

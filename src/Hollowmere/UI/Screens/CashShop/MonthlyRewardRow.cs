@@ -7,7 +7,7 @@ public sealed class MonthlyRewardRow : ListRow
     {
         var titleText = Ui.Label(title).Named("Title");
         var expireText = Ui.Note(() => expiry).Named("Expiry");
-        var claimButton = Ui.SmallButton("CASHSHOP_BTN_CLAIM", onClaim, ButtonStyle.Main).Set(button => button.MinWidth = 52);
+        var claimButton = Ui.SmallButton("CASHSHOP_BTN_CLAIM", onClaim, ButtonStyle.Main).AtLeastWide(52);
         Cells.With(
             Ui.Image("Icons/Menu/MonthlyReward"),
             Ui.Column(0, titleText, Ui.Row(2, Ui.Glyph("Clock"), expireText)).Growing(),

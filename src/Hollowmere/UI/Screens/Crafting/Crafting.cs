@@ -7,7 +7,7 @@ namespace Hollowmere.UI;
 public sealed class Crafting : Popup
 {
     private readonly CostLabel currentGoldText = Ui.Cost().OnPill().Named("Balance");
-    private readonly Grid contents = Ui.Grid(2).Set(grid => grid.Gap = 2);
+    private readonly Grid contents = Ui.Grid(2).Spaced(2);
 
     private static DataManager Data => DataManager.Instance;
 

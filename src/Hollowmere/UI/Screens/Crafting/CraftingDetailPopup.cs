@@ -55,11 +55,11 @@ public sealed class CraftingDetailPopup : Popup
 
     private static string DescribeObstacle(CraftingDataEntity recipe, CraftResult verdict)
     {
-        var message = Texts.From(TextTables.PopupMessage, GetFailMessage(verdict).ToString());
+        var message = Texts.Message(GetFailMessage(verdict));
         if (verdict != CraftResult.Locked || Data.StageTemplate.Entities.ElementAtOrDefault(recipe.UnlockStage - 1) is not { } stage)
             return message;
 
-        return message + "\n" + Texts.Get("CRAFTING_UNLOCK_STAGE", ("stage", Texts.From(TextTables.StageName, stage.StringId)));
+        return message + "\n" + Texts.Get("CRAFTING_UNLOCK_STAGE", ("stage", Texts.StageName(stage.StringId)));
     }
 
     private static void ClickResult(int itemId)

@@ -45,7 +45,7 @@ public abstract class DungeonDetailPopup : Popup
             Ui.BareScroll(Ui.Column(rulesText, BuildDetails())),
             Ui.Fact("DUNGEON_ENTRIES", Ui.Pill(dailyLimitText))),
         enterButton.WithIcon(enterLock.With(enterReqLevelText)).WithCost(energyText))
-        .Margins(DoorMargin, DoorMargin, DoorMargin, DoorMargin);
+        .MarginAround(DoorMargin);
 
     /// <summary>What is particular to the dungeon, between its rules and its entries.</summary>
     protected abstract Widget BuildDetails();

@@ -13,7 +13,7 @@ public sealed class DungeonSpireDetailPopup : DungeonDetailPopup
 
     protected override Widget BuildDetails() => Ui.Column(
         Ui.Panel(Ui.Fact("SPIRE_BEST_FLOOR", bestFloorText), Ui.Fact("SPIRE_WEEKLY_RESET", weeklyResetText))
-            .Set(panel => panel.Gap = 1),
+            .Spaced(1),
         floorRewardContents);
 
     protected override void OnInit()

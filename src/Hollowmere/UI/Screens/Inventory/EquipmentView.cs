@@ -26,5 +26,5 @@ public sealed class EquipmentView : Row
     }
 
     private Grid Rack(params EquipmentSlot[] places) =>
-        Ui.Grid(2, places.Select(place => slots[(int)place])).Set(grid => grid.Gap = SlotGap);
+        Ui.Grid(2, places.Select(place => slots[(int)place])).Spaced(SlotGap);
 }

@@ -17,7 +17,7 @@ public partial class ItemDetailPopup : Popup
     protected static DataManager Data => DataManager.Instance;
 
     /// <summary>The buttons under the card.</summary>
-    protected virtual Widget[] Actions => [Ui.MainButton("BTN_OK", ClickClose)];
+    protected virtual Widget[] Actions => [OkButton()];
 
     public void InitItemDetailPopup(int itemId)
     {
@@ -60,7 +60,7 @@ public partial class ItemDetailPopup : Popup
     private static Column? Section(Func<IEnumerable<Widget?>, Column> surface, IEnumerable<Widget?> rows)
     {
         var shown = rows.OfType<Widget>().ToList();
-        return shown.Count == 0 ? null : surface(shown).Set(section => section.Gap = 2);
+        return shown.Count == 0 ? null : surface(shown).Spaced(2);
     }
 
     private static BaseDescription? DescriptionRow(Line line, string text, bool accent = false) =>

@@ -26,7 +26,7 @@ public sealed class MailDetailPopup : Popup
     protected override Widget Build()
     {
         titleText.Shadow = bodyText.Shadow = null;
-        var letter = Ui.Column(6, titleText, bodyText).On(Theme.Picture("Parchment")).Padded(9, 8).Set(sheet => sheet.MinHeight = 72);
+        var letter = Ui.Column(6, titleText, bodyText).On(Theme.Picture("Parchment")).Padded(9, 8).AtLeastTall(72);
         attachments.With(Ui.Heading("MAIL_ATTACHED"), attachedParent);
         return Card("MAIL_DETAIL_TITLE", Ui.BareScroll(Ui.Column(6, letter, attachments)), claimButton);
     }

@@ -16,5 +16,5 @@ public sealed class MailReceivedPopup : Popup
     protected override Widget Build() => Card(
         "POPUP_REWARD",
         Ui.Scroll(Ui.Column(0, contents, Ui.Note("MAIL_RECEIVED").CenterText().Margins(bottom: 6))),
-        Ui.MainButton("BTN_OK", ClickClose));
+        OkButton());
 }

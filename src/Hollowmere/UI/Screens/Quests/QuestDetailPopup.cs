@@ -19,5 +19,5 @@ public sealed class QuestDetailPopup : Popup
         Ui.Column(
             Ui.Row(Ui.Image("Icons/Menu/Quest"), questTitleText).Centered(),
             Ui.Stack(questDescriptionText).On(Theme.Picture("Parchment")).Padded(5, 2)),
-        Ui.MainButton("BTN_OK", ClickClose));
+        OkButton());
 }

@@ -82,7 +82,7 @@ public sealed class Quests : Popup
     {
         tabs = Ui.Tabs(ClickTab, "QUEST_TAB_CAMPAIGN", "QUEST_TAB_DAILY");
         scroll = Ui.Scroll(contents);
-        var portrait = Ui.Image("UI/Portraits/Maren").On(Theme.Picture("Plaque")).Padded(3);
+        var portrait = Ui.Portrait("Maren");
         var body = Ui.Column(Ui.Row(6, portrait, hintText.Bind(Hint).Growing()), Ui.Column(0, tabs, scroll).Growing());
 
         // The story gives one quest at a time, so the frame is only as tall as its list. Its top stays put between tabs.
@@ -130,7 +130,7 @@ public sealed class Quests : Popup
 
     private string Hint() => dailyLock.IsUnlocked
         ? Texts.Get(IsDailyTab ? "QUEST_HINT_DAILY" : "QUEST_HINT_CAMPAIGN")
-        : Texts.Get("QUEST_HINT_LOCKED", ("quest", Texts.From(TextTables.QuestName, QuestManager.DailyLockQuest)));
+        : Texts.Get("QUEST_HINT_LOCKED", ("quest", Texts.QuestName(QuestManager.DailyLockQuest)));
 
     private void UpdateUI()
     {

@@ -7,7 +7,7 @@ public sealed class LanguageSettingPopup : Popup
 {
     private readonly List<LanguageList> rows = [];
 
-    protected override Widget Build() => Card("SETTINGS_LANGUAGE", BuildLanguageList(), Ui.MainButton("BTN_OK", ClickClose));
+    protected override Widget Build() => Card("SETTINGS_LANGUAGE", BuildLanguageList(), OkButton());
 
     private Column BuildLanguageList()
     {

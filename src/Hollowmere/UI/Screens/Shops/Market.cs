@@ -14,7 +14,7 @@ public sealed class Market : Popup
             Ui.Stack(Ui.Image("UI/Banners/Market"), currentGoldText.At(4, 4)),
             Ui.Plaque(Ui.Label("MARKET_CLOSED").CenterText()).Padded(7, 8),
             new MarketList().Growing()),
-        Ui.MainButton("BTN_OK", ClickClose));
+        OkButton());
 
     protected override void OnCreated() => UpdateUI();
 

@@ -29,7 +29,7 @@ public sealed class Stages : Popup
 
     /// <summary>A stage's number and name: "3. Whistling Reeds".</summary>
     public static string TitleOf(StageDataEntity stage) =>
-        $"{Texts.Number(Data.StageTemplate.IndexOf(stage.Id) + 1)}. {Texts.From(TextTables.StageName, stage.StringId)}";
+        $"{Texts.Number(Data.StageTemplate.IndexOf(stage.Id) + 1)}. {Texts.StageName(stage.StringId)}";
 
     protected override Widget Build() => Screen(
         "STAGES_TITLE",

@@ -13,5 +13,5 @@ public sealed class GrantCirclePopup : Popup
             Ui.Inset(Ui.Stack(SpellArt.Image("Sigil"), new CircleMedal(circle))),
             Ui.Label(() => SpellTexts.Circle(circle)).Large().Outlined().Colored(Theme.Accent).CenterText().Named("NewCircle"),
             Ui.Label("GRANT_CIRCLE_INFO").CenterText()),
-        Ui.MainButton("BTN_OK", ClickClose));
+        OkButton());
 }

@@ -47,7 +47,7 @@ public sealed class SpellBook : Popup
     {
         foreach (var circle in spellManager.GetPlayerSpellEntitiesOrdered().GroupBy(row => row.Circle))
         {
-            var grid = Ui.Grid(CellsPerRow, circle.Select(AddCell)).Set(cellGrid => cellGrid.Gap = 1).Growing();
+            var grid = Ui.Grid(CellsPerRow, circle.Select(AddCell)).Spaced(1).Growing();
             while (grid.Children.Count % CellsPerRow != 0)
                 grid.With(SpellArt.Image("Filler"));
 

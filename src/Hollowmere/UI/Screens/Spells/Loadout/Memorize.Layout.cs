@@ -27,7 +27,7 @@ public sealed partial class Memorize
             Topic("MEMORIZE_ABOUT_SHAPE_CHANGE", TipType.MEMORIZE_SHAPE_CHANGE),
             Topic("MEMORIZE_ABOUT_TRIGGER", TipType.MEMORIZE_TRIGGER)))));
 
-    private static Column Shelf(params Widget[] rows) => Ui.Panel(rows).Set(panel => panel.Gap = SlotGap).Padded(5, 4, 5, 6);
+    private static Column Shelf(params Widget[] rows) => Ui.Panel(rows).Spaced(SlotGap).Padded(5, 4, 5, 6);
 
     private static Row Title(MemorizeType group, Image glyph) =>
         Ui.Row(3, glyph, Ui.Label($"MEMORIZE_GROUP_{group}").Colored(Theme.Accent));
@@ -39,7 +39,7 @@ public sealed partial class Memorize
 
     private Column Group(MemorizeType group, Action<int> onClick, Image glyph, Widget remark, TipType tip) => Shelf(
         Ui.Row(Title(group, glyph).Growing(), remark, TipButton(tip).Named($"Tip {group}")),
-        Ui.Grid(Math.Clamp(SlotsOf(group).Count, 1, SlotsPerRow), SlotWidgets(group, onClick)).Set(grid => grid.Gap = SlotGap));
+        Ui.Grid(Math.Clamp(SlotsOf(group).Count, 1, SlotsPerRow), SlotWidgets(group, onClick)).Spaced(SlotGap));
 
     private Column CureGroup()
     {

@@ -42,7 +42,8 @@ public sealed partial class Research
         UpdateEnchantGoldCostUI();
     }
 
-    private void UpdateEnchantGoldCostUI() => ShowCost(enchantGoldCostText, GetEnchantGoldCost(RowOf(selectedEnchantSpell)?.Circle ?? 0));
+    private void UpdateEnchantGoldCostUI() =>
+        ShowCost(enchantGoldCostText, GetEnchantGoldCost(RowOf(selectedEnchantSpell)?.Circle ?? 0));
 
     private void ClickEnchantItemSlot()
     {

@@ -74,7 +74,7 @@ public sealed partial class Research
 
         GameManager.Instance.ConsumeGold(GetFusionGoldCost(circle), FusionReason);
         ResearchDetailPopup.IncrementTryCount(ResearchTab.Fusion);
-        var result = pool[Rng.Rules.Range(0, pool.Count)];
+        var result = Dice.Pick(pool);
         AnalyticsManager.LogCraftTry(FusionReason, result.StringId, success);
         foreach (var spell in selectedFusionSpells.OfType<Spell>())
             SpendStack(spell);

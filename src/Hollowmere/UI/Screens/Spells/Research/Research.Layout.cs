@@ -61,7 +61,7 @@ public sealed partial class Research
     private ResearchSocket FusionSocket(int slot) => new($"Fusion {slot}", "RESEARCH_SPELL", () => ClickSpellSlot(slot));
 
     private static Widget UnknownSpell() =>
-        Ui.Stack(SpellArt.Image("Medal"), Ui.Glyph("Question").Set(mark => mark.Zoom = 2)).Centered();
+        Ui.Stack(SpellArt.Image("Medal"), Ui.Glyph("Question").Zoomed(2)).Centered();
 
     /// <summary>Puts a socket at a distance from the middle of the table.</summary>
     private static Widget Placed(ResearchSocket socket, Point place) => socket.Centered().Nudged(place.X, place.Y);

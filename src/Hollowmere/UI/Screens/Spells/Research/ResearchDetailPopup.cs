@@ -8,7 +8,7 @@ public sealed class ResearchDetailPopup : Popup
 {
     private const int HIDE_TOGGLE_MIN_TRY = 3;
 
-    private readonly Label infoText = Ui.Label().Padded(3).Named("Info");
+    private readonly Label infoText = Ui.Prose().Named("Info");
     private readonly Toggle dontShowAgain = Ui.Toggle("RESEARCH_DONT_SHOW_AGAIN", _ => UiSound.Select()).Centered();
     private ResearchTab type;
 

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Hollowmere.Battle;
 
 /// <summary>Shows the visuals that are only there to be looked at for a moment.</summary>
@@ -29,7 +31,7 @@ public static class Visuals
     /// <summary>Remembers templates by their bare names, so that no hit has to build a path.</summary>
     private sealed class VisualLibrary
     {
-        private readonly System.Collections.Concurrent.ConcurrentDictionary<string, Template?> templates = new();
+        private readonly ConcurrentDictionary<string, Template?> templates = new();
 
         public Template? Find(string name) => templates.GetOrAdd(name, static name => Template.Load($"VFX/{name}"));
     }

@@ -38,6 +38,6 @@ public sealed class ForgeTests
         game.Click("ForgeButton").Click($"Recipe {recipe}");
 
         Assert.False(game.CanClick("BTN_CRAFT"));
-        Assert.Equal(Texts.From(TextTables.PopupMessage, reason.ToString()), game.Read("Obstacle"));
+        Assert.Equal(Texts.Message(reason), game.Read("Obstacle"));
     }
 }

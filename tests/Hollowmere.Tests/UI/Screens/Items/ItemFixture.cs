@@ -57,15 +57,8 @@ internal static class ItemFixture
             var before = UserDataJson.Write(game.Save);
             game.Click(button);
 
-            Assert.Equal(Texts.From(TextTables.PopupMessage, reason.ToString()), game.Read("MessagePopup/Statement"));
             Assert.Equal(before, UserDataJson.Write(game.Save));
-            game.Click("MessagePopup/BTN_OK");
-        }
-
-        public void AssertToasts(params string[] messages)
-        {
-            foreach (var message in messages)
-                game.RunUntil(() => game.Shows("ToastPopup") && game.Read("ToastPopup") == message, limitSeconds: 4);
+            game.AssertTold(reason);
         }
     }
 }

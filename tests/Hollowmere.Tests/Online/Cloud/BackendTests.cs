@@ -110,7 +110,7 @@ public sealed class BackendTests
         game.ExpectToast("CASHSHOP_TOAST_AD_NOT_READY");
         Assert.False(game.Open("SettingsPopup").Shows("SETTINGS_AD_PRIVACY"));
         game.Click("RESTORE_TITLE").Type("ABCD1234").Click("RESTORE_BUTTON").Run(RoundTrip);
-        game.ExpectMessage(PopupMessageType.RESTORE_FAILED);
+        game.AssertTold(PopupMessageType.RESTORE_FAILED);
         Assert.False(File.Exists(Path.Combine(game.DataFolder, GameSettings.BackendFile)));
     }
 }

@@ -123,7 +123,7 @@ public sealed class QuestScreenTests
     }
 
     private static List<string> NamesOf(TestGame game, params int[] quests) =>
-        [.. quests.Select(id => Texts.From(TextTables.QuestName, game.Data.QuestTemplate.Find(id)!.StringId))];
+        [.. quests.Select(id => Texts.QuestName(game.Data.QuestTemplate.Find(id)!.StringId))];
 
     private static List<string> Rows(TestGame game) =>
         [.. game.Widgets.OfType<QuestList>().Select(row => game.Read(row.Name + "/QuestName"))];

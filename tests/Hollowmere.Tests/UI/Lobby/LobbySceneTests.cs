@@ -89,7 +89,7 @@ public sealed class LobbySceneTests
 
         foreach (var stage in stages)
         {
-            Assert.EndsWith(Texts.From(TextTables.StageName, stage.StringId), game.Read("ToastPopup"));
+            Assert.EndsWith(Texts.StageName(stage.StringId), game.Read("ToastPopup"));
             game.Run(3);
         }
 

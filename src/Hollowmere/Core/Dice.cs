@@ -1,8 +1,6 @@
-using Hollowmere.Core;
+namespace Hollowmere.Core;
 
-namespace Hollowmere.Battle;
-
-/// <summary>The rolls that the battle's rules are written in.</summary>
+/// <summary>The rolls that the game's rules are written in.</summary>
 public static class Dice
 {
     public static float Percent() => Rng.Rules.Range(0f, 100f);

@@ -80,7 +80,7 @@ public sealed class RestoreTests
         game.Open("RestoreCodePopup").Type("good-code").Click("RESTORE_BUTTON").Click("RestoreCodePopup/Close").Run(delay + 1);
 
         Assert.Equal((SceneNames.Boot, 777), (game.App.Scene.Name, game.Save.Gold));
-        game.ExpectMessage(PopupMessageType.RESTORE_SUCCESS);
+        game.AssertTold(PopupMessageType.RESTORE_SUCCESS);
     }
 
     [Fact]
@@ -101,10 +101,10 @@ public sealed class RestoreTests
     {
         using var game = TestGame.Started().GoOnline().Open("RestoreCodePopup");
         game.Type("ab-c/d é").Click("RESTORE_BUTTON");
-        game.ExpectMessage(PopupMessageType.RESTORE_INVALID_CODE);
+        game.AssertTold(PopupMessageType.RESTORE_INVALID_CODE);
 
         game.Click("Code").Type("0123456789xyzxyzxyz").Click("RESTORE_BUTTON").Run(RoundTrip);
-        game.ExpectMessage(PopupMessageType.RESTORE_INVALID_CODE);
+        game.AssertTold(PopupMessageType.RESTORE_INVALID_CODE);
         game.Click("RESTORE_BUTTON").Run(RestoreCodePopup.ATTEMPT_COOLDOWN);
 
         Assert.Equal("AB-CD 0123456789XYZX", ((TextField)game.Widget("Code")).Text);

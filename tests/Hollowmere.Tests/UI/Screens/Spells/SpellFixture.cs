@@ -55,12 +55,6 @@ internal static class SpellFixture
             return game;
         }
 
-        public TestGame Opening(string popup)
-        {
-            UIManager.Instance.ShowPopup(popup);
-            return game;
-        }
-
         public int SpellId(string name) => game.Data.SpellTemplate.Find(name)!.Id;
 
         public Spell Known(string name) => game.Save.FindSpell(game.SpellId(name))!;
@@ -68,12 +62,5 @@ internal static class SpellFixture
         /// <summary>The rows of the open spell or item picker.</summary>
         public List<string> Offered() =>
             [.. game.Widgets.Where(row => row is SpellList or ItemList).Select(row => row.Name.Split(' ')[1])];
-
-        public void AssertTold(PopupMessageType message, params (string Name, object Value)[] variables)
-        {
-            var expected = new Markup(Texts.From(TextTables.PopupMessage, message.ToString(), variables)).Plain;
-            Assert.Equal(expected, game.Read("MessagePopup/Statement"));
-            game.Click("MessagePopup/BTN_OK");
-        }
     }
 }

@@ -62,7 +62,7 @@ public sealed class MailboxTests
 
         game.Click("MAIL_CLAIM").Run(PastTimeLimit);
 
-        game.ExpectMessage(message);
+        game.AssertTold(message);
         var stays = message != PopupMessageType.MAIL_EXPIRED;
         Assert.Equal((stays, stays), (game.CanClick("MAIL_CLAIM"), game.Shows("Mail 0")));
         Assert.Equal(["0"], game.Operator.Run("SELECT fields ->> 'claimed' FROM documents"));

@@ -32,10 +32,6 @@ public sealed class Life : IDisposable
             .. new Mishaps(Game, machine, random, Note).Actions,
             .. helpDesk.Actions,
         ];
-
-        backend.OpenMailbox();
-        Start.Install(random);
-        machine.Restart(quit: true, away: TimeSpan.Zero);
     }
 
     public GameDriver Game { get; }
@@ -62,7 +58,8 @@ public sealed class Life : IDisposable
     {
         try
         {
-            ActionsPlayed++;
+            if (ActionsPlayed++ == 0)
+                Begin();
             machine.Run(action);
             Check();
             return null;
@@ -80,6 +77,13 @@ public sealed class Life : IDisposable
         Game.Crash();
         coverage.ReadBackend(backend);
         Game.Dispose();
+    }
+
+    private void Begin()
+    {
+        backend.OpenMailbox();
+        Start.Install(random);
+        machine.Restart(quit: true, away: TimeSpan.Zero);
     }
 
     private void Check()

@@ -22,7 +22,10 @@ internal sealed class GameProcess : IDisposable
         windowSearch = StartQuietly(new ProcessStartInfo("xdotool", $"search --sync --onlyvisible --pid {process.Id}"));
     }
 
-    public bool HasWindow => windowSearch.HasExited;
+    public bool HasWindow => windowSearch is { HasExited: true, ExitCode: 0 };
+
+    /// <summary>A virtual display restarts whenever its last client goes, and refuses whoever connects just then.</summary>
+    public bool HasMisfired => process.HasExited || windowSearch is { HasExited: true, ExitCode: not 0 };
 
     /// <summary>Sends SIGTERM, on which the game saves and ends.</summary>
     public void AskToQuit() => Signal(process.Id, SigTerm);

@@ -24,8 +24,10 @@ internal sealed class KillsCommand : Command
     {
         var folder = new KilledFolder();
         var moments = new List<string>();
-        while (moments.Count < times)
+        for (var starts = 0; moments.Count < times; starts++)
         {
+            if (starts - moments.Count > times)
+                throw new InvalidOperationException("The game keeps ending before it can be killed. Is there a display?");
             if (KillOnce(folder) is { } moment)
                 moments.Add(moment);
             try
@@ -49,7 +51,7 @@ internal sealed class KillsCommand : Command
         return 0;
     }
 
-    /// <summary>Says what the kill interrupted, or null if the game had ended first.</summary>
+    /// <summary>Says what the kill interrupted, or null if there was nothing to kill.</summary>
     private static string? KillOnce(KilledFolder folder)
     {
         var (oldMain, oldTemp) = (WrittenAt(folder.MainFile), WrittenAt(folder.TempFile));
@@ -57,7 +59,9 @@ internal sealed class KillsCommand : Command
         bool HasBegun() => (WrittenAt(folder.TempFile) is { } temp && temp != oldTemp) || IsReplaced();
 
         using var game = new GameProcess(folder.Folder);
-        SpinUntil(() => HasBegun() || game.HasWindow);
+        SpinUntil(() => HasBegun() || game.HasWindow || game.HasMisfired);
+        if (game.HasMisfired)
+            return null;
         if (!HasBegun())
             game.AskToQuit();
         SpinUntil(HasBegun);
@@ -84,7 +88,7 @@ internal sealed class KillsCommand : Command
         while (!condition())
         {
             if (waited.Elapsed > Patience)
-                throw new TimeoutException("The game neither opened its window nor saved. Is there a display?");
+                throw new TimeoutException("The game did not save.");
         }
     }
 }

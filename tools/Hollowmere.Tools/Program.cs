@@ -16,8 +16,8 @@ internal static class Program
     private static int RunCommand(string[] args)
     {
         var root = new RootCommand("Tools for making Hollowmere.");
-        foreach (var type in typeof(Program).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Command))))
-            root.Add((Command)Activator.CreateInstance(type)!);
+        foreach (var command in Discovery.OneOfEach<Command>())
+            root.Add(command);
         return root.Parse(args).Invoke();
     }
 }

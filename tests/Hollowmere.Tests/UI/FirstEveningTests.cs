@@ -1,4 +1,3 @@
-using System.Numerics;
 using Hollowmere.Core;
 using Hollowmere.Data;
 using Hollowmere.UI;

@@ -7,13 +7,19 @@ internal sealed class BenchCommand : Command
 {
     public BenchCommand() : base("bench", "Measures the game headless, then in a window beside an empty one.")
     {
-        var runs = new Option<int>("--runs") { Description = "How often each window is measured; 0 for none.", DefaultValueFactory = _ => 3 };
+        var runs = new Option<int>("--runs")
+        {
+            Description = "How often each window is measured; 0 for none.",
+            DefaultValueFactory = _ => 3,
+        };
         Add(runs);
         SetAction(parsed => Run(parsed.GetValue(runs)));
     }
 
     private static bool HasDisplay =>
-        !OperatingSystem.IsLinux() || (Environment.GetEnvironmentVariable("DISPLAY") ?? Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) is not null;
+        !OperatingSystem.IsLinux()
+        || Environment.GetEnvironmentVariable("DISPLAY") is not null
+        || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
 
     private static int Run(int runs)
     {

@@ -3,7 +3,7 @@ using Hollowmere.Core;
 
 namespace Hollowmere.Tools;
 
-/// <summary>The figures that need no window: the heaviest battle's rules, and building and drawing each of the gallery's screens.</summary>
+/// <summary>The figures that need no window: the heaviest battle's rules, and opening each of the gallery's screens.</summary>
 internal static class HeadlessBench
 {
     private const int Repeats = 5;
@@ -27,7 +27,8 @@ internal static class HeadlessBench
         card.Under($"Slowest of {screens.Count} screens", slowest.Time, Scorecard.FrameMilliseconds, $" ({slowest.Name})");
     }
 
-    private static List<T> OnceWarm<T>(Func<T> measure) => [.. Enumerable.Range(0, Repeats + 1).Select(_ => measure()).ToList().Skip(1)];
+    private static List<T> OnceWarm<T>(Func<T> measure) =>
+        [.. Enumerable.Range(0, Repeats + 1).Select(_ => measure()).ToList().Skip(1)];
 
     /// <summary>The whole way there counts as one frame, however many clicks it takes.</summary>
     private static double Open(GalleryScreen screen)

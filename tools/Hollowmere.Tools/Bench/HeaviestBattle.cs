@@ -1,6 +1,7 @@
 using Hollowmere.Battle;
 using Hollowmere.Core;
 using Hollowmere.Data;
+using static Hollowmere.Tools.Staging;
 
 namespace Hollowmere.Tools;
 
@@ -41,7 +42,7 @@ public sealed class HeaviestBattle : Component
         data.userData.Level = Level;
         data.userData.stageProgress = [new Stage(stage.Id, 0, Food)];
         data.LoopAttackSpells = true;
-        ItemManager.Instance.AddItem(data.ItemTemplate.Find(ItemIds.ManaStone)!.Id, ManaStones);
+        ItemManager.Instance.AddItem(ItemId(ItemIds.ManaStone), ManaStones);
         Memorize(
             MemorizeType.Attack, "Starfall", "Hailstorm", "Thunderstorm", "Eruption", "TempestFront", "GlacierTide", "Shardburst",
             "GaleSwifts", "Maelstrom", "Whiteout");
@@ -70,22 +71,11 @@ public sealed class HeaviestBattle : Component
             Reinforce();
     }
 
-    private static void Memorize(MemorizeType type, params string[] spells)
-    {
-        var data = DataManager.Instance;
-        foreach (var (slot, spell) in spells.Index())
-        {
-            var id = data.SpellTemplate.Find(spell)!.Id;
-            data.userData.spellBook.Add(new Spell(id, stackCount: 0));
-            data.userData.memorizedSpells.SlotsOf(type)[slot] = id;
-        }
-    }
-
     private void Reinforce()
     {
         var stage = LastStage;
         string[] monsters = [stage.BudgetLowMonster, stage.BudgetMiddleMonster, stage.BudgetHighMonster];
-        var position = Hero.Position + (Dice.Direction() * ReinforcementDistance);
+        var position = Hero.Position + Dice.Direction() * ReinforcementDistance;
         Spawner.CreateEnemy(monsters[reinforcements++ % monsters.Length], position)!.StartAction();
     }
 }

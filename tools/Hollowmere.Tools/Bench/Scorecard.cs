@@ -16,7 +16,8 @@ internal sealed class Scorecard
     }
 
     public void Compare(string subject, double game, double empty, string unit, double mostTimes) => Judge(
-        subject, $"{game:F1} {unit} against {empty:F1} {unit}: {game / empty:F2}x", $"at most {mostTimes}x", game <= empty * mostTimes);
+        subject, $"{game:F1} {unit} against {empty:F1} {unit}: {game / empty:F2}x",
+        $"at most {mostTimes}x", game <= empty * mostTimes);
 
     public void Under(string subject, double milliseconds, double limit, string remark = "") =>
         Judge(subject, $"{milliseconds:F1} ms{remark}", $"under {limit:F1} ms", milliseconds < limit);

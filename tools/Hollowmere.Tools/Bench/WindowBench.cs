@@ -44,7 +44,8 @@ internal sealed class WindowBench(Scorecard card, int runs) : IDisposable
 
     private ProbeProcess Empty(string size) => new(NewPlayer(), $"{EmptyWindow.Name} {size}");
 
-    private ProbeProcess Game(string script, string? dataFolder = null) => new(dataFolder ?? NewPlayer(), $"{GameProbe.Name} {script}");
+    private ProbeProcess Game(string script, string? dataFolder = null) =>
+        new(dataFolder ?? NewPlayer(), $"{GameProbe.Name} {script}");
 
     private (string DataFolder, string WindowSize) MakeVeteran()
     {

@@ -15,9 +15,7 @@ public sealed class ContentCheck
         AllTables = [.. TableSet.TableTypes.Select(Tables.Get)];
     }
 
-    public static IEnumerable<IContentRules> AllRules => typeof(IContentRules).Assembly.GetTypes()
-        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IContentRules)))
-        .Select(type => (IContentRules)Activator.CreateInstance(type)!);
+    public static IEnumerable<IContentRules> AllRules => Discovery.OneOfEach<IContentRules>();
 
     public Assets Assets { get; }
     public TableSet Tables { get; }

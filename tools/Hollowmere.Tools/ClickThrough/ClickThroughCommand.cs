@@ -77,7 +77,8 @@ internal sealed class ClickThroughCommand : Command
     {
         try
         {
-            return SaveSignature.TryUnwrap(File.ReadAllText(path), out var json, out var signed) && signed ? UserDataJson.Read(json) : null;
+            var text = File.ReadAllText(path);
+            return SaveSignature.TryUnwrap(text, out var json, out var signed) && signed ? UserDataJson.Read(json) : null;
         }
         catch (FileNotFoundException)
         {

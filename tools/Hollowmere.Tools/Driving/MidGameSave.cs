@@ -1,6 +1,7 @@
 using Hollowmere.Battle;
 using Hollowmere.Core;
 using Hollowmere.Data;
+using static Hollowmere.Tools.Staging;
 
 namespace Hollowmere.Tools;
 
@@ -42,19 +43,12 @@ public static class MidGameSave
         CompleteQuests();
     }
 
-    private static int ItemId(string stringId) => Data.ItemTemplate.Find(stringId)!.Id;
-
-    private static int SpellId(string stringId) => Data.SpellTemplate.Find(stringId)!.Id;
-
     private static void PackBag()
     {
         foreach (var name in Worn)
-        {
-            var item = name == "AmberWand" ? new Item(ItemId(name), 1, SpellId("EmberBolt"), enchantLevel: 4) : new Item(ItemId(name), 1);
-            item.EquipSlot = (int)ItemManager.Instance.GetEquipSlot(item);
-            Save.inventory.Add(item);
-        }
-
+            Wear(name);
+        var wand = ItemManager.Instance.GetEquippedItem(EquipmentSlot.Weapon)!;
+        (wand.EnchantSpell, wand.EnchantLevel) = (SpellId("EmberBolt"), 4);
         Save.inventory.AddRange(Carried.Select(stack => new Item(ItemId(stack.Item), stack.Count)));
     }
 
@@ -62,7 +56,7 @@ public static class MidGameSave
     {
         // Spells of low circles have piled up, and a few of the highest are still to be found.
         var known = SpellManager.Instance.GetPlayerSpellEntitiesOrdered().Where(row => row.Circle <= Circle).SkipLast(4);
-        Save.spellBook.AddRange(known.Select((row, index) => new Spell(row.Id, stackCount: (Circle - row.Circle) + (index % 3))));
+        Save.spellBook.AddRange(known.Select((row, index) => new Spell(row.Id, stackCount: Circle - row.Circle + index % 3)));
         Save.FindSpell(SpellId("EmberBolt"))!.awakenings.AddRange(
             new Awakening { Id = AwakeningType.DamageUp, Value = 3 },
             new Awakening { Id = AwakeningType.CooldownDown, Value = 2 });
@@ -70,12 +64,6 @@ public static class MidGameSave
         Memorize(MemorizeType.Attack, "FlameWall", "Thunderbolt", "Fireball", "IceSpear", "WindBlades", "EmberBolt");
         Memorize(MemorizeType.Buff, "Barkskin", "SpellpowerBoost", "SummonHound");
         Memorize(MemorizeType.HP, "Mend", "LifeLeech");
-    }
-
-    private static void Memorize(MemorizeType type, params string[] spells)
-    {
-        foreach (var (index, spell) in spells.Index())
-            Save.memorizedSpells.SlotsOf(type)[index] = SpellId(spell);
     }
 
     private static void ClearStages() => Save.stageProgress =
@@ -91,6 +79,6 @@ public static class MidGameSave
         Save.questProgress.Add(new Quest(Data.QuestTemplate.Find(CurrentQuest)!.Id, QuestState.InProgress, 1));
         QuestManager.Instance.EnsureDailyQuests();
         foreach (var (index, daily) in Save.dailyQuestProgress.Index())
-            daily.Progress = Data.QuestTemplate.Find(daily.Id)!.MissionGoal * (2 - (index % 3)) / 2;
+            daily.Progress = Data.QuestTemplate.Find(daily.Id)!.MissionGoal * (2 - index % 3) / 2;
     }
 }

@@ -14,7 +14,8 @@ public static class Png
         using var file = File.Create(path);
         file.Write([0x89, .. "PNG\r\n\u001a\n"u8]);
         const byte BitDepth = 8, Rgba = 6;
-        WriteChunk(file, [.. "IHDR"u8, .. BigEndian(canvas.Width * scale), .. BigEndian(canvas.Height * scale), BitDepth, Rgba, 0, 0, 0]);
+        byte[] size = [.. BigEndian(canvas.Width * scale), .. BigEndian(canvas.Height * scale)];
+        WriteChunk(file, [.. "IHDR"u8, .. size, BitDepth, Rgba, 0, 0, 0]);
         WriteChunk(file, [.. "IDAT"u8, .. Compress(canvas, scale)]);
         WriteChunk(file, [.. "IEND"u8]);
     }

@@ -12,9 +12,8 @@ public static partial class ScreenGallery
 
     public static IReadOnlyList<GalleryScreen> Screens { get; } =
     [
-        .. typeof(ScreenGallery).Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IGalleryScreens)))
-            .SelectMany(type => ((IGalleryScreens)Activator.CreateInstance(type)!).Screens)
+        .. Discovery.OneOfEach<IGalleryScreens>()
+            .SelectMany(feature => feature.Screens)
             .OrderBy(screen => screen.Name, StringComparer.Ordinal),
     ];
 
@@ -87,12 +86,15 @@ public static partial class ScreenGallery
     private static Canvas SideBySide(List<ScreenShot> shots)
     {
         const int Pitch = Canvas.ScreenWidth + StripGap;
-        var strip = new Canvas((shots.Count * Pitch) - StripGap);
+        var strip = new Canvas(shots.Count * Pitch - StripGap);
         strip.Clear(Color.White);
         foreach (var (index, shot) in shots.Index())
         {
             for (var y = 0; y < strip.Height; y++)
-                Array.Copy(shot.Picture.Pixels, y * Canvas.ScreenWidth, strip.Pixels, (y * strip.Width) + (index * Pitch), Canvas.ScreenWidth);
+            {
+                var row = shot.Picture.Pixels.AsSpan(y * Canvas.ScreenWidth, Canvas.ScreenWidth);
+                row.CopyTo(strip.Pixels.AsSpan(y * strip.Width + index * Pitch));
+            }
         }
 
         return strip;

@@ -41,7 +41,8 @@ public static class SpellSheets
     }
 
     /// <summary>A blink has no effect object, and the buffs that monsters are born with are never cast.</summary>
-    private static bool IsSeen(SpellDataEntity spell) => spell is not ({ Type: SpellType.Instant } or { Type: SpellType.Buff, Circle: 0 });
+    private static bool IsSeen(SpellDataEntity spell) =>
+        spell is not ({ Type: SpellType.Instant } or { Type: SpellType.Buff, Circle: 0 });
 
     private static Film FilmSpell(SpellDataEntity spell, int turn, string? monster)
     {

@@ -14,9 +14,11 @@ internal static class Knowledge
     /// <summary>The furthest stage that is open.</summary>
     public static StageDataEntity Frontier => OpenStages.Last();
 
-    public static IEnumerable<StageDataEntity> OpenStages => Tables.StageTemplate.Entities.Where(row => Save.FindStage(row.Id) is not null);
+    public static IEnumerable<StageDataEntity> OpenStages =>
+        Tables.StageTemplate.Entities.Where(row => Save.FindStage(row.Id) is not null);
 
-    public static QuestDataEntity? CurrentQuest => QuestManager.Instance.inProgressQuests is [var id, ..] ? Tables.QuestTemplate.Find(id) : null;
+    public static QuestDataEntity? CurrentQuest =>
+        QuestManager.Instance.inProgressQuests is [var id, ..] ? Tables.QuestTemplate.Find(id) : null;
 
     public static bool IsCampaignOver => QuestManager.Instance is { unacceptedQuests: [], inProgressQuests: [] };
 
@@ -25,7 +27,8 @@ internal static class Knowledge
     public static int FreeSlots => ItemManager.Instance.MaxInventorySize - Save.inventory.Count;
 
     public static IEnumerable<SpellDataEntity> Memorized =>
-        Enum.GetValues<MemorizeType>().SelectMany(Save.memorizedSpells.SlotsOf).Select(Tables.SpellTemplate.Find).OfType<SpellDataEntity>();
+        Enum.GetValues<MemorizeType>().SelectMany(Save.memorizedSpells.SlotsOf)
+            .Select(Tables.SpellTemplate.Find).OfType<SpellDataEntity>();
 
     public static int NumberOf(StageDataEntity stage) => Tables.StageTemplate.IndexOf(stage.Id) + 1;
 

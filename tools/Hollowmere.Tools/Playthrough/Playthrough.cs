@@ -51,8 +51,8 @@ public sealed class Playthrough
 
     private void SitDown(int sitting)
     {
-        game.Clock.Now = FirstMorning + (TimeSpan.FromDays(sitting) / SittingsPerDay);
-        journal.Day = 1 + (sitting / SittingsPerDay);
+        game.Clock.Now = FirstMorning + TimeSpan.FromDays(sitting) / SittingsPerDay;
+        journal.Day = 1 + sitting / SittingsPerDay;
         hands.StartGame();
     }
 

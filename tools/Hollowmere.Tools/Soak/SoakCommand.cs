@@ -8,7 +8,8 @@ internal sealed class SoakCommand : Command
 {
     private const int ActionsPerLife = 2500;
 
-    private readonly Option<int> seed = new("--seed") { Description = "The same seed plays the same game.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> seed =
+        new("--seed") { Description = "The same seed plays the same game.", DefaultValueFactory = _ => 1 };
     private readonly Option<int> actions = new("--actions") { Description = "How many to play.", DefaultValueFactory = _ => 20_000 };
     private readonly Option<int?> life = new("--life") { Description = "Replays only the life that a failure names." };
 
@@ -37,7 +38,8 @@ internal sealed class SoakCommand : Command
         }
 
         coverage.Write(Console.Out);
-        Console.WriteLine($"Seed {arguments.GetValue(seed)}: {played:N0} actions in {watch.Elapsed.TotalSeconds:F0} s, {failures} failures.");
+        Console.WriteLine(
+            $"Seed {arguments.GetValue(seed)}: {played:N0} actions in {watch.Elapsed.TotalSeconds:F0} s, {failures} failures.");
         return failures == 0 ? 0 : 1;
     }
 }

@@ -3,6 +3,7 @@ using Hollowmere.Core;
 using Hollowmere.Data;
 using Hollowmere.UI;
 using static Hollowmere.Core.GameConstants;
+using static Hollowmere.Tools.Staging;
 
 namespace Hollowmere.Tools;
 
@@ -38,7 +39,10 @@ internal sealed record StartingSave(string Name, Action<Random> Install)
         var spells = SpellManager.Instance.GetPlayerSpellEntitiesOrdered();
         Save.spellBook = [.. spells.Select(row => new Spell(row.Id, stackCount: random.Next(30)))];
         foreach (var group in Enum.GetValues<MemorizeType>())
-            Memorize(group, random.Shuffled(SpellManager.Instance.GetAllLearnedSpellsByMemorizeType(group)));
+        {
+            var suitable = SpellManager.Instance.GetAllLearnedSpellsByMemorizeType(group);
+            MemorizeIds(group, random.Shuffled(suitable).Select(spell => spell.Id));
+        }
 
         foreach (var stack in Save.inventory)
             stack.Count = Math.Max(1, Data.ItemTemplate.Find(stack.Id)!.MaxStack / 2);
@@ -64,15 +68,7 @@ internal sealed record StartingSave(string Name, Action<Random> Install)
         InstallLate(random);
         Save.Level = random.Next(1, Save.Level);
         Save.inventory.ForEach(Items.UnequipItem);
-        foreach (var group in Enum.GetValues<MemorizeType>())
-            Memorize(group, []);
-    }
-
-    private static void Memorize(MemorizeType group, Spell[] spells)
-    {
-        var slots = Save.memorizedSpells.SlotsOf(group);
-        for (var i = 0; i < slots.Count; i++)
-            slots[i] = i < spells.Length ? spells[i].Id : MemorizedSpells.EmptySlot;
+        EmptyLoadout();
     }
 
     private static void Enchant(Item gear, Random random)

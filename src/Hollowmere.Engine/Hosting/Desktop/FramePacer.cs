@@ -12,7 +12,7 @@ public sealed class FramePacer(TimeProvider clock)
     private long stepsTaken;
 
     /// <summary>Rounded up to whole milliseconds, which is how a sleep counts.</summary>
-    public int MillisecondsToNextStep => (int)Math.Ceiling(Math.Max(0, ((Step * stepsTaken) - Elapsed).TotalMilliseconds));
+    public int MillisecondsToNextStep => (int)Math.Ceiling(Math.Max(0, (Step * stepsTaken - Elapsed).TotalMilliseconds));
 
     private TimeSpan Elapsed => clock.GetElapsedTime(start);
 

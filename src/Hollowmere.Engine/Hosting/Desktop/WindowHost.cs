@@ -88,7 +88,8 @@ internal sealed class WindowHost : Game
 
         var start = Stopwatch.GetTimestamp();
         PlayFrame();
-        launcher.FrameEnded?.Invoke(new(Stopwatch.GetElapsedTime(start), GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height));
+        launcher.FrameEnded?.Invoke(
+            new(Stopwatch.GetElapsedTime(start), GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height));
         Thread.Sleep(pacer!.MillisecondsToNextStep);
     }
 

@@ -47,6 +47,8 @@ public sealed partial class AudioManager
         Defeat,
     }
 
+    public static IEnumerable<string> Clips => [.. Enum.GetValues<BGM>().Select(ClipOf), .. Enum.GetValues<SFX>().Select(ClipOf)];
+
     public static string ClipOf(BGM music) => $"Music/{music}";
 
     public static string ClipOf(SFX effect) => $"Effects/{effect}";

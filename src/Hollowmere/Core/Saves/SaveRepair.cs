@@ -20,9 +20,7 @@ public static class SaveRepair
         record.dungeonDailyEntries = WithoutNulls(record.dungeonDailyEntries);
         record.monthlyCardRewards = WithoutNulls(record.monthlyCardRewards).FindAll(entry => entry.UtcDay <= LastUtcDay);
         foreach (var spell in record.spellBook)
-        {
             spell.awakenings = WithoutNulls(spell.awakenings);
-        }
 
         var loadout = record.memorizedSpells ??= new MemorizedSpells();
         loadout.Attack ??= [];
@@ -49,25 +47,19 @@ public static class SaveRepair
         {
             var stack = inventory[i];
             if (!IsPlain(stack) || items.Find(stack.Id) is not { MaxStack: > 1 } row)
-            {
                 continue;
-            }
 
             for (var j = inventory.Count - 1; j > i && stack.Count < row.MaxStack; j--)
             {
                 var other = inventory[j];
                 if (other.Id != stack.Id || !IsPlain(other))
-                {
                     continue;
-                }
 
                 var moved = Math.Min(other.Count, row.MaxStack - stack.Count);
                 stack.Count += moved;
                 other.Count -= moved;
                 if (other.Count <= 0)
-                {
                     inventory.RemoveAt(j);
-                }
             }
         }
     }
@@ -75,16 +67,12 @@ public static class SaveRepair
     private static void MigrateUserData(UserData record)
     {
         if (record.DataVersion >= DataManager.CURRENT_USER_DATA_VERSION)
-        {
             return;
-        }
 
         if (record.DataVersion <= 0)
         {
             foreach (var awakening in record.spellBook.SelectMany(spell => spell.awakenings))
-            {
                 ScaleToVersionOne(awakening);
-            }
         }
 
         record.DataVersion = DataManager.CURRENT_USER_DATA_VERSION;

@@ -64,9 +64,7 @@ public sealed class UserData
         foreach (var spell in spellBook)
         {
             if (spell.Id == spellId)
-            {
                 return spell;
-            }
         }
 
         return null;

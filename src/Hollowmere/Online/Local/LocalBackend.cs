@@ -103,7 +103,8 @@ public sealed partial class LocalBackend : IBackend
         if (timestampField is not null)
             patch[timestampField] = Now;
         var update = new Statement(
-            "UPDATE documents SET fields = json_patch(fields, $4) WHERE collection = $1 AND id = $2 AND coalesce(fields ->> $3, 0) = 0",
+            "UPDATE documents SET fields = json_patch(fields, $4) "
+            + "WHERE collection = $1 AND id = $2 AND coalesce(fields ->> $3, 0) = 0",
             collection, id, field, patch.ToJsonString());
         return app.Offload(() => file.Execute(update) > 0);
     }

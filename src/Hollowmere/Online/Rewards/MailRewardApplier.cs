@@ -38,8 +38,8 @@ public static class MailRewardApplier
     /// <summary>Whether this version of the game knows every kind, item and spell that the bundle names.</summary>
     public static bool SupportsAll(MailRewardList bundle) => bundle.rewards.TrueForAll(IsSupported);
 
-    public static bool HasSpaceFor(MailRewardList bundle) =>
-        ItemManager.Instance.CanAddItems(bundle.rewards.Where(reward => reward.kind == RewardKinds.Item).Select(reward => reward.item));
+    public static bool HasSpaceFor(MailRewardList bundle) => ItemManager.Instance.CanAddItems(
+        bundle.rewards.Where(reward => reward.kind == RewardKinds.Item).Select(reward => reward.item));
 
     /// <summary>Grants what fits, saves once, and returns whether that save reached the disk.</summary>
     public static bool ApplyParsed(MailRewardList bundle, string source)

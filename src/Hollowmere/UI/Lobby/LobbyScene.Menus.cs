@@ -1,4 +1,3 @@
-using Hollowmere.Core;
 using Hollowmere.Data;
 
 namespace Hollowmere.UI;

@@ -1,5 +1,3 @@
-using Hollowmere.Core;
-
 namespace Hollowmere.UI;
 
 /// <summary>One scene's popups and toasts. The opener of each other screen is in a file beside that screen.</summary>

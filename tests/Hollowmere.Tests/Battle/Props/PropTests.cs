@@ -11,7 +11,8 @@ public sealed class PropTests
         ("art/Characters/chara_01/spritesheet.pix", Frames),
         ("art/Characters/miller/spritesheet.pix", Frames),
         ("templates/Rig.json", """
-            { "states": [{ "clip": "act", "trigger": "OpenTrigger" }, { "clip": "act", "trigger": "WaveTrigger" }, { "clip": "rest" }] }
+            { "states": [
+                { "clip": "act", "trigger": "OpenTrigger" }, { "clip": "act", "trigger": "WaveTrigger" }, { "clip": "rest" }] }
             """),
         ("templates/Animated.json", """{ "Animator": { "sheet": "Prefabs/Crops/Sprites/Turnip", "controller": "Rig" } }"""));
 

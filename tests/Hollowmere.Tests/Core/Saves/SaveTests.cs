@@ -146,7 +146,8 @@ public sealed class SaveTests
         using var game = TestGame.WithoutTables().Start();
         game.Connect();
         var tomorrow = game.Clock.Now.AddDays(1).UtcTicks;
-        var newer = SaveSignature.Wrap(UserDataJson.Write(new UserData { DataVersion = 2, Gold = 77, LastAccessTimeTicks = tomorrow }));
+        var newer = SaveSignature.Wrap(
+            UserDataJson.Write(new UserData { DataVersion = 2, Gold = 77, LastAccessTimeTicks = tomorrow }));
         File.WriteAllText(game.SavePath, newer);
         var leftover = new SceneObject("Leftover");
 

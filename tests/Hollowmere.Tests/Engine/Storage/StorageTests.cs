@@ -25,7 +25,10 @@ public sealed class StorageTests
     {
         using var game = new EmptyStage();
         using (DataFolder.Open(game.DataFolder, "Test"))
-            Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Open(game.DataFolder, "Test")).Message);
+        {
+            Assert.Contains(
+                "already running", Assert.Throws<StartupException>(() => DataFolder.Open(game.DataFolder, "Test")).Message);
+        }
 
         DataFolder.Open(game.DataFolder, "Test").Dispose();
     }
@@ -49,7 +52,8 @@ public sealed class StorageTests
     public void Only_web_and_mail_links_are_opened()
     {
         using var game = new EmptyStage();
-        string[] links = ["https://example.com/a", "mailto:us@example.com", "file:///etc/passwd", "/bin/sh", "calc.exe", "javascript:x"];
+        string[] links =
+            ["https://example.com/a", "mailto:us@example.com", "file:///etc/passwd", "/bin/sh", "calc.exe", "javascript:x"];
 
         Array.ForEach(links, game.App.OpenLink);
 

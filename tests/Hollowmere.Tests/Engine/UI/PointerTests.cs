@@ -62,7 +62,8 @@ public sealed class PointerTests
     {
         using var game = new WidgetGame();
         var rows = new Column().With(Enumerable.Range(0, 30).Select(index => game.NewButton($"Row {index}")));
-        var list = game.Screen.AddChild(new ScrollView(rows) { Thumb = Sprite.Load("UI/Theme/ScrollThumb") }.Sized(66, 100).Named("List"));
+        var list = game.Screen.AddChild(
+            new ScrollView(rows) { Thumb = Sprite.Load("UI/Theme/ScrollThumb") }.Sized(66, 100).Named("List"));
 
         game.Drag("Row 3", 0, -45);
         Assert.Equal(45, list.ScrollY);

@@ -55,7 +55,8 @@ public sealed class RewardTests
 
         MailRewardApplier.ApplyParsed(new([.. kinds.Select(kind => new MailReward(kind, amount))]), "mail");
 
-        Assert.Equal((gold, energy, circle, slots), (game.Save.Gold, game.Save.Energy, game.Save.Circle, game.Save.InventorySlotCount));
+        Assert.Equal(
+            (gold, energy, circle, slots), (game.Save.Gold, game.Save.Energy, game.Save.Circle, game.Save.InventorySlotCount));
         Assert.True(game.Data.IsMonthlyCardActive);
     }
 

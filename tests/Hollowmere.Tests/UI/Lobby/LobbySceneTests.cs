@@ -36,7 +36,8 @@ public sealed class LobbySceneTests
         var summon = game.Data.SpellTemplate.Entities.First(spell => spell.Type == SpellType.Summon);
         SpellManager.Instance.MemorizeSpell(MemorizeType.Buff, 0, summon.Id);
 
-        Assert.Equal(("7", "3", "2", "0.0%"), (game.Read("GoldCounter"), game.Read("GemCounter"), game.Read("Level"), game.Read("Exp")));
+        Assert.Equal(
+            ("7", "3", "2", "0.0%"), (game.Read("GoldCounter"), game.Read("GemCounter"), game.Read("Level"), game.Read("Exp")));
         Assert.NotEqual(health, game.Read("Health"));
         Assert.Equal(("3", "0/20"), (game.Read("EssencePoints"), game.Read("SupplyUsed")));
         Assert.NotEqual(game.Read("EnergyTimer"), game.Run(1.1f).Read("EnergyTimer"));
@@ -65,7 +66,8 @@ public sealed class LobbySceneTests
     [Fact]
     public void A_menu_is_locked_until_its_quest_is_claimed()
     {
-        using var game = new TestGame().With<MenuUnlockData>("Menu,UnlockQuest\nForge,MainQuest0\nMarket,NoSuchQuest\nResearch,").Start();
+        using var game = new TestGame()
+            .With<MenuUnlockData>("Menu,UnlockQuest\nForge,MainQuest0\nMarket,NoSuchQuest\nResearch,").Start();
         QuestManager.Instance.AcceptQuest(1);
         game.Save.questProgress[0].Progress = int.MaxValue;
         game.EnterLobby();
@@ -119,7 +121,8 @@ public sealed class LobbySceneTests
         game.Connect();
         game.Operator.OpenMailbox();
         game.QuitAndRestart().Connect();
-        (bool Mail, bool Monthly) ShownOnEntry() => (game.EnterLobby().Run(3).Shows("MailboxButton"), game.Shows("MonthlyRewardButton"));
+        (bool Mail, bool Monthly) ShownOnEntry() =>
+            (game.EnterLobby().Run(3).Shows("MailboxButton"), game.Shows("MonthlyRewardButton"));
         Assert.Equal((false, false), ShownOnEntry());
 
         game.Operator.SendMail("gift", "{}");

@@ -47,7 +47,8 @@ internal sealed class GameProbe
     /// <summary>Says the window's size once a title that takes a click is on the screen.</summary>
     public IEnumerable<Wait> Title()
     {
-        while (App.Current.Overlay.WidgetAt(new Point(Canvas.ScreenWidth / 2, Canvas.ScreenHeight / 2)) is not Button { Name: "Start" })
+        var middle = new Point(Canvas.ScreenWidth / 2, Canvas.ScreenHeight / 2);
+        while (App.Current.Overlay.WidgetAt(middle) is not Button { Name: "Start" })
             yield return default;
         ProbeProcess.Say($"{frame.Width} {frame.Height}");
     }
@@ -83,7 +84,7 @@ internal sealed class GameProbe
         ProbeProcess.Say(string.Join(' ', work));
     }
 
-    /// <summary>Clicks each of the lobby's buttons, round after round, and says their names and each opening's slowest frame.</summary>
+    /// <summary>Clicks the lobby's buttons, round after round, and says their names and each opening's slowest frame.</summary>
     public IEnumerable<Wait> Screens()
     {
         foreach (var wait in Lobby().Concat(Watch(Second, [])))

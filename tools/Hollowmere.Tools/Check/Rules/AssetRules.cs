@@ -13,9 +13,7 @@ public sealed class AssetRules : IContentRules
         foreach (var sheet in assets.Atlas.SheetPaths)
             check.Loads(() => assets.Atlas.FindSheet(sheet));
 
-        var music = Enum.GetValues<AudioManager.BGM>().Select(AudioManager.ClipOf);
-        var effects = Enum.GetValues<AudioManager.SFX>().Select(AudioManager.ClipOf);
-        foreach (var clip in assets.Sounds.Paths.Union(music).Union(effects))
+        foreach (var clip in assets.Sounds.Paths.Union(AudioManager.Clips))
             check.Loads(() => assets.Sounds.Get(clip));
 
         foreach (var path in assets.Templates.Paths)

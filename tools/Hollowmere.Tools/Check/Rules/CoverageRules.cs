@@ -32,12 +32,17 @@ public sealed class CoverageRules : IContentRules
         const string Expected = "an effect that some spell or buff has";
         var buffs = check.Tables.Get<SpellBuff>().Entities;
         var hits = check.Tables.Get<SpellData>().Entities.Select(check.Tables.FindHitSpell).OfType<HitSpellEntity>().ToList();
-        check.Column((OnHitEffectDataEntity row) => row.StringId).Expect(name => buffs.Any(buff => buff.OnHitEffect == name), Expected);
-        check.Column((OnKillEffectDataEntity row) => row.StringId).Expect(name => buffs.Any(buff => buff.OnKillEffect == name), Expected);
+        bool IsAilmentOfSomething(string name) =>
+            hits.Exists(hit => hit.StatusEffect == name) || buffs.Any(buff => buff.OnAttackStatusEffect == name);
+
+        check.Column((OnHitEffectDataEntity row) => row.StringId)
+            .Expect(name => buffs.Any(buff => buff.OnHitEffect == name), Expected);
+        check.Column((OnKillEffectDataEntity row) => row.StringId)
+            .Expect(name => buffs.Any(buff => buff.OnKillEffect == name), Expected);
         check.Column((OnDamageDealtEffectDataEntity row) => row.StringId)
             .Expect(name => hits.Exists(hit => hit.OnDamageDealtEffect == name), Expected);
         check.Column((StatusEffectDataEntity row) => row.StringId)
-            .Expect(name => hits.Exists(hit => hit.StatusEffect == name) || buffs.Any(buff => buff.OnAttackStatusEffect == name), Expected);
+            .Expect(IsAilmentOfSomething, Expected);
     }
 
     private static void ExpectAll<TRow, TEnum>(ContentCheck check, Table<TRow> table, Func<TRow, TEnum> cell)

@@ -12,7 +12,8 @@ public sealed class EconomyRules : IContentRules
     {
         var names = check.Column((ItemDataEntity item) => item.StringId);
         names.Expect(Obtainable(check.Tables).Contains, "an item that a shop, drop, reward, box or recipe gives");
-        names.Where(item => item.Type is ItemType.Material or ItemType.Ether or ItemType.SpellCrystal or ItemType.Token or ItemType.Quest)
+        ItemType[] spendable = [ItemType.Material, ItemType.Ether, ItemType.SpellCrystal, ItemType.Token, ItemType.Quest];
+        names.Where(item => spendable.Contains(item.Type))
             .Expect(Spent(check.Tables).ToHashSet().Contains, "an item that a recipe, awakening, shop or quest takes");
     }
 
@@ -27,8 +28,10 @@ public sealed class EconomyRules : IContentRules
             .. tables.Get<QuestData>().Entities.Select(row => row.RewardItem),
             .. tables.Get<DungeonRewardData>().Entities.Select(row => row.ItemStringId),
             .. tables.Get<QuestDropData>().Entities.Where(row => monsters.Contains(row.Monster)).Select(row => row.DropItem),
-            .. tables.Get<StageDropData>().Entities.Where(row => monsters.Contains(row.MonsterStringId)).Select(row => row.ItemStringId),
-            .. tables.Get<DungeonDropData>().Entities.Where(row => monsters.Contains(row.MonsterStringId)).Select(row => row.ItemStringId),
+            .. tables.Get<StageDropData>().Entities
+                .Where(row => monsters.Contains(row.MonsterStringId)).Select(row => row.ItemStringId),
+            .. tables.Get<DungeonDropData>().Entities
+                .Where(row => monsters.Contains(row.MonsterStringId)).Select(row => row.ItemStringId),
         ];
 
         // A box may hold a box, and a recipe may take another's result.

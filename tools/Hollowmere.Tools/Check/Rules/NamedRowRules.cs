@@ -17,15 +17,14 @@ public sealed class NamedRowRules : IContentRules
         Require(check, tables.Get<SpellSummon>(), GameConstants.DEATH_KNIGHT_SKELETON_SPELL_ID);
         Require(check, tables.Get<SummonData>(), GameConstants.DEATH_KNIGHT_SKELETON_UNIT_ID);
         Require(check, tables.Get<QuestData>(), QuestManager.FirstTutorialQuest, QuestManager.LastTutorialQuest);
-        Require(check, tables.Get<QuestData>(), QuestManager.DailyLockQuest, Stages.DungeonLockQuest, InventoryItemDetailPopup.SellingQuest);
+        Require(check, tables.Get<QuestData>(), QuestManager.DailyLockQuest, Stages.DungeonLockQuest);
+        Require(check, tables.Get<QuestData>(), InventoryItemDetailPopup.SellingQuest);
     }
 
     private static void Require<TRow>(ContentCheck check, NamedTable<TRow> table, params IEnumerable<string> names)
         where TRow : class, INamedRow, new()
     {
         foreach (var name in names.Where(name => table.Find(name) is null))
-        {
             check.Report(table.Path, 1, 1, $"expected a row '{name}', which the game asks for by name");
-        }
     }
 }

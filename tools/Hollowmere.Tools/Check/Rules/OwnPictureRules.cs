@@ -19,7 +19,8 @@ public sealed class OwnPictureRules : IContentRules
             prefab => SheetOf(prefab) is { } sheet && UnitClips.All(sheet.Clips.ContainsKey),
             $"a sheet under Units/ with the clips {string.Join(", ", UnitClips)}");
         ExpectOwnPicture(units, prefab => SheetOf(prefab)?.Clips.GetValueOrDefault("idle")?.Frames[0]);
-        ExpectOwnPicture(check.Column((SpellDataEntity row) => row.Icon).IfSet, icon => atlas.FindSprite(SpellManager.IconFolder + icon));
+        ExpectOwnPicture(
+            check.Column((SpellDataEntity row) => row.Icon).IfSet, icon => atlas.FindSprite(SpellManager.IconFolder + icon));
         ExpectOwnPicture(check.Column((ItemDataEntity row) => row.Icon), icon => atlas.FindSprite(ItemManager.IconFolder + icon));
     }
 

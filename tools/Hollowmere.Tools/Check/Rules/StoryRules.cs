@@ -72,7 +72,8 @@ public sealed class StoryRules : IContentRules
         check.Column((QuestDataEntity row) => row.StringId)
             .Where(row => row.Category == QuestCategory.Campaign)
             .Expect(
-                quest => script.Any(row => row is { TriggerType: GameEventTrigger.EnterLobby, ConditionQuest0State: QuestState.Unaccepted }
+                quest => script.Any(row => row.TriggerType == GameEventTrigger.EnterLobby
+                    && row.ConditionQuest0State == QuestState.Unaccepted
                     && row.ConditionQuest0 == quest && LeadsTo(script, row, quest)),
                 "a quest that an EnterLobby row picks up, in case its dialog was lost");
     }

@@ -20,9 +20,7 @@ public sealed class UnusedAssetRules : IContentRules
         foreach (var path in assets.Atlas.SheetPaths)
             check.Loads(() => CheckSheet(check, assets.Atlas.FindSheet(path)!, mentions));
 
-        var music = Enum.GetValues<AudioManager.BGM>().Select(AudioManager.ClipOf);
-        var effects = Enum.GetValues<AudioManager.SFX>().Select(AudioManager.ClipOf);
-        foreach (var path in assets.Sounds.Paths.Except(music).Except(effects))
+        foreach (var path in assets.Sounds.Paths.Except(AudioManager.Clips))
             Report(check, $"audio/{path}.sound", path);
     }
 

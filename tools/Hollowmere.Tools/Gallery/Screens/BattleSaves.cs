@@ -1,5 +1,6 @@
 using Hollowmere.Core;
 using Hollowmere.Data;
+using static Hollowmere.Tools.Staging;
 
 namespace Hollowmere.Tools;
 
@@ -54,27 +55,12 @@ internal static class BattleSaves
         Save.Exp = GameManager.Instance.GetNextLevelRequiredExp() / 4;
         Save.inventory.RemoveAll(item => item.IsEquipped);
         foreach (var name in hero.Gear.Split(' '))
-        {
-            var item = new Item(Data.ItemTemplate.Find(name)!.Id, 1);
-            item.EquipSlot = (int)ItemManager.Instance.GetEquipSlot(item);
-            Save.inventory.Add(item);
-        }
+            Wear(name);
 
         Data.LoopAttackSpells = true;
         Memorize(MemorizeType.Attack, hero.Attacks.Split(' '));
         Memorize(MemorizeType.Buff, hero.Buffs.Split(' '));
         Memorize(MemorizeType.HP, "Mend");
-    }
-
-    private static void Memorize(MemorizeType type, params string[] spells)
-    {
-        var slots = Save.memorizedSpells.SlotsOf(type);
-        for (var i = 0; i < slots.Count; i++)
-        {
-            slots[i] = i < spells.Length ? Data.SpellTemplate.Find(spells[i])!.Id : -1;
-            if (slots[i] >= 0 && Save.FindSpell(slots[i]) is null)
-                Save.spellBook.Add(new Spell(slots[i], stackCount: 0));
-        }
     }
 
     private sealed record Hero(int Level, string Gear, string Attacks, string Buffs);

@@ -1,7 +1,6 @@
 using Hollowmere.Battle;
 using Hollowmere.Core;
-using Hollowmere.Data;
-using Hollowmere.UI;
+using static Hollowmere.Tools.Staging;
 
 namespace Hollowmere.Tools;
 
@@ -75,9 +74,5 @@ internal sealed class BattleScreens : IGalleryScreens
         }
     }
 
-    private static void FillBag()
-    {
-        var sword = DataManager.Instance.ItemTemplate.Find("ShortSword")!.Id;
-        ItemManager.Instance.AddItem(sword, count: 999);
-    }
+    private static void FillBag() => ItemManager.Instance.AddItem(ItemId("ShortSword"), count: 999);
 }

@@ -1,5 +1,6 @@
 using Hollowmere.Core;
 using Hollowmere.UI;
+using static Hollowmere.Tools.Staging;
 
 namespace Hollowmere.Tools;
 
@@ -11,11 +12,11 @@ internal sealed class CommonPopupScreens : IGalleryScreens
         new("Widgets", _ => Service.InstantiatePopup<WidgetPage>()),
         new("Widgets-Lists", _ => Service.InstantiatePopup<ListWidgetPage>()),
         new("MessagePopup", _ => Service.ShowMessagePopup(PopupMessageType.ENCHANT_FAIL_RUNE_KEEP_LEVEL, "level", 4)),
-        new("ConfirmPopup", _ => Service.ShowConfirmPopup(Message(PopupMessageType.ENCHANT_OVERWRITE_WARNING), null)),
+        new("ConfirmPopup", _ => Service.ShowConfirmPopup(Texts.Message(PopupMessageType.ENCHANT_OVERWRITE_WARNING), null)),
         new("CustomDetailPopup", _ =>
             Service.ShowCustomDetailPopup(Texts.SpellName("Fireball"), Texts.From(TextTables.SpellDescription, "Fireball"))),
         new("RateInfoPopup", _ => Service.ShowRateInfoPopup(EvenOddsOfEverySpell())),
-        new("RewardGetPopup", _ => Service.ShowRewardGetPopup(DataManager.Instance.ItemTemplate.Find("ProtectionRune")!.Id, 3)),
+        new("RewardGetPopup", _ => Service.ShowRewardGetPopup(ItemId("ProtectionRune"), 3)),
         new("Dialog", _ => Service.ShowDialog("MainQuest0")),
         new("Narrative", _ => Service.ShowNarrative("Opening0")),
         new("ToastPopup", _ =>
@@ -26,8 +27,6 @@ internal sealed class CommonPopupScreens : IGalleryScreens
     ];
 
     private static UIManager Service => UIManager.Instance;
-
-    private static string Message(PopupMessageType type) => Texts.From(TextTables.PopupMessage, type.ToString());
 
     private static string EvenOddsOfEverySpell() => string.Join('\n', DataManager.Instance.SpellTemplate.Entities.Take(40)
         .Select(spell => $"{Texts.SpellName(spell.StringId)}  {Markup.Tinted("2.5%", Theme.Accent)}"));

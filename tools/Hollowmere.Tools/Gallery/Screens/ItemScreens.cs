@@ -1,6 +1,7 @@
 using Hollowmere.Core;
 using Hollowmere.Data;
 using Hollowmere.UI;
+using static Hollowmere.Tools.Staging;
 
 namespace Hollowmere.Tools;
 
@@ -19,8 +20,6 @@ internal sealed class ItemScreens : IGalleryScreens
         new("PackageDetailPopup", _ => UIManager.Instance.ShowPackageDetailPopup(ItemId("ScholarPack"), canOpen: true)),
         new("PackageDetailPopup-Preview", _ => UIManager.Instance.ShowPackageDetailPopup(ItemId("TravelPack"), canOpen: false)),
     ];
-
-    private static int ItemId(string stringId) => DataManager.Instance.ItemTemplate.Find(stringId)!.Id;
 
     private static Item Entry(string stringId) => DataManager.Instance.userData.inventory.First(item => item.Id == ItemId(stringId));
 }

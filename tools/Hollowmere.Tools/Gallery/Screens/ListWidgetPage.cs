@@ -1,5 +1,6 @@
 using Hollowmere.Core;
 using Hollowmere.UI;
+using static Hollowmere.Tools.Staging;
 
 namespace Hollowmere.Tools;
 
@@ -27,7 +28,7 @@ internal sealed class ListWidgetPage : Popup
 
     private static ListRow Offer(string item, int count) => Ui.ListRow(
             null,
-            new InventorySlot().InitInventorySlot(DataManager.Instance.ItemTemplate.Find(item)!.Id, 1),
+            new InventorySlot().InitInventorySlot(ItemId(item), 1),
             Ui.Column(1, Ui.Label(() => Texts.ItemName(item)), Ui.Cost().Show(4800)).Growing(),
             Ui.Stepper().Set(stepper => stepper.Value = count))
         .Set(row => row.Chosen = count > 0);

@@ -2,6 +2,7 @@ using Hollowmere.Core;
 using Hollowmere.Data;
 using Hollowmere.Online;
 using Hollowmere.UI;
+using static Hollowmere.Tools.Staging;
 
 namespace Hollowmere.Tools;
 
@@ -64,13 +65,13 @@ internal sealed class OnlineScreens : IGalleryScreens
         Data.SaveUserData();
         game.Restart().Connect();
 
-        var spell = new Spell(Data.SpellTemplate.Find("Fireball")!.Id, 3) { awakenings = [new(), new()] };
+        var spell = new Spell(SpellId("Fireball"), 3) { awakenings = [new(), new()] };
         var gifts = new MailRewardList(
         [
             new(RewardKinds.Gold, 25_000),
             new(RewardKinds.Gem, 40),
             new(RewardKinds.Energy, 60),
-            new(RewardKinds.Item, item: new Item(Data.ItemTemplate.Find("ProtectionRune")!.Id, 3)),
+            new(RewardKinds.Item, item: new Item(ItemId("ProtectionRune"), 3)),
             new(RewardKinds.Spell, spell: spell),
         ]);
         double?[] hoursLeft = [158.5, 3.4, 0.76, null];
@@ -80,7 +81,7 @@ internal sealed class OnlineScreens : IGalleryScreens
             game.Operator.SendMail(
                 quest,
                 (hours is null ? new MailRewardList([]) : gifts).ToJson(),
-                Texts.From(TextTables.QuestName, quest),
+                Texts.QuestName(quest),
                 Texts.From(TextTables.QuestDescription, quest),
                 hours is null ? null : game.Clock.Now.AddHours(hours.Value));
         }

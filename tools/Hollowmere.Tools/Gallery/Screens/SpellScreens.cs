@@ -1,7 +1,7 @@
-using System.Runtime.InteropServices;
 using Hollowmere.Core;
 using Hollowmere.Data;
 using Hollowmere.UI;
+using static Hollowmere.Tools.Staging;
 
 namespace Hollowmere.Tools;
 
@@ -19,7 +19,8 @@ public sealed class SpellScreens : IGalleryScreens
         new("AwakeningPopup", game => OpenAwakenedSpell(game).Click("BTN_AWAKEN")),
         new("AwakeningResetPopup", game => OpenAwakenedSpell(game).Click("BTN_AWAKEN_RESET")),
         new("RemoveSpellDetailPopup", _ => UIManager.Instance.ShowRemoveSpellDetailPopup(SpellId("DeathKnightForm"), null)),
-        new("SpellSelectPopup", _ => UIManager.Instance.ShowSpellSelectPopup(Save.spellBook, SpellList.SubTextType.Circle, true, null)),
+        new("SpellSelectPopup", _ =>
+            UIManager.Instance.ShowSpellSelectPopup(Save.spellBook, SpellList.SubTextType.Circle, true, null)),
         new("SpellSelectPopup-Empty", _ => UIManager.Instance.ShowSpellSelectPopup([], SpellList.SubTextType.Circle, true, null)),
         GalleryScreen.Popup("Memorize") with { Prepare = _ => DataManager.Instance.LoopAttackSpells = true },
         GalleryScreen.Popup("Memorize") with { Name = "Memorize-Empty", Prepare = _ => ForgetEverySpell() },
@@ -28,8 +29,6 @@ public sealed class SpellScreens : IGalleryScreens
     ];
 
     private static UserData Save => DataManager.Instance.userData;
-
-    private static int SpellId(string stringId) => DataManager.Instance.SpellTemplate.Find(stringId)!.Id;
 
     private static GameDriver OpenAwakenedSpell(GameDriver game)
     {
@@ -40,8 +39,7 @@ public sealed class SpellScreens : IGalleryScreens
     private static void ForgetEverySpell()
     {
         DataManager.Instance.LoopAttackSpells = false;
-        foreach (var group in Enum.GetValues<MemorizeType>())
-            CollectionsMarshal.AsSpan(Save.memorizedSpells.SlotsOf(group)).Fill(MemorizedSpells.EmptySlot);
+        EmptyLoadout();
     }
 
     private static void AwakenFirstSpells()

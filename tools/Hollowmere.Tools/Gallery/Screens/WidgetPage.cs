@@ -26,7 +26,9 @@ internal sealed class WidgetPage : Popup
             Ui.Grid(3, BarColors.Select((color, index) => Ui.Bar(color).Set(bar => bar.Value = (index + 1) / 6f))),
             Ui.Panel(
                 Ui.Row(Ui.Slider(_ => { }).Set(slider => slider.Value = 0.7f).Growing(), Ui.Stepper()),
-                Ui.Row(Ui.Toggle("BTN_CONFIRM", _ => { }).Set(toggle => toggle.IsOn = true).Growing(), Ui.Toggle("BTN_CANCEL", _ => { }))),
+                Ui.Row(
+                    Ui.Toggle("BTN_CONFIRM", _ => { }).Set(toggle => toggle.IsOn = true).Growing(),
+                    Ui.Toggle("BTN_CANCEL", _ => { }))),
             Ui.TextField("LIST_EMPTY"),
             Ui.Plaque(Ui.Fact("POPUP_RATES", Ui.Label(() => "30%"))),
             Ui.Scroll(Ui.Label(() => Texts.From(TextTables.PopupMessage, "ENCHANT_FAIL_SCRAP", ("scrap", 24))))),

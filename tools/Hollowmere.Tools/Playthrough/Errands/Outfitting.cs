@@ -38,7 +38,7 @@ internal sealed class Outfitting(Hands hands, Build build)
     /// <summary>Buys or crafts the best value for the gold, for as long as anything is worth it.</summary>
     public void Shop()
     {
-        while (FreeSlots > 0 && Upgrades().OrderByDescending(upgrade => upgrade.Gain / (1 + upgrade.Gold)).FirstOrDefault() is { } best)
+        while (FreeSlots > 0 && Upgrades().MaxBy(upgrade => upgrade.Gain / (1 + upgrade.Gold)) is { } best)
         {
             best.Obtain();
             WearTheBest();

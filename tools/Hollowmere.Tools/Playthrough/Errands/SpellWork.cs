@@ -27,7 +27,8 @@ internal sealed class SpellWork(Hands hands, Studying studying)
     public void AwakenWithSpareGold()
     {
         // Ether is scarce, and a spell of an old circle will soon be out of the loadout.
-        foreach (var spell in Memorized.Where(spell => spell.Circle >= Save.Circle - 2).OrderByDescending(spell => spell.Circle).ToList())
+        var recent = Memorized.Where(spell => spell.Circle >= Save.Circle - 2);
+        foreach (var spell in recent.OrderByDescending(spell => spell.Circle).ToList())
             TryAwaken(spell, mayBuy: Ware.Find(spell.Book) is { GoldPrice: > 0 } book && book.Price * SpareGoldRatio <= Save.Gold);
     }
 
@@ -45,7 +46,8 @@ internal sealed class SpellWork(Hands hands, Studying studying)
         if (FreeSlots == 0 || !IsOpen(LobbyMenu.Research) || Spells.GetNextAwakeningMaterial(spell.Id) is not { } cost)
             return false;
 
-        if (mayBuy && Ware.Find(cost.MaterialItem) is { } material && cost.MaterialCount - Owned(cost.MaterialItem) is > 0 and var missing)
+        var missing = cost.MaterialCount - Owned(cost.MaterialItem);
+        if (mayBuy && missing > 0 && Ware.Find(cost.MaterialItem) is { } material)
             hands.Buy(material, material.LotsFor(missing));
         if (mayBuy && Owned(cost.MaterialItem) >= cost.MaterialCount)
             studying.TryStack(spell, cost.MaterialStack);

@@ -12,7 +12,13 @@ public sealed record Build(string Name)
         Mixed,
         new("elements") { AttackSpells = 3, OnlyElements = true },
         new("summons") { AttackSpells = 2, Summons = 3 },
-        new("weapon") { AttackSpells = 2, ChangesShape = true, SpellShare = 0.25f, Weapons = [ItemType.Sword, ItemType.Axe, ItemType.Blunt] },
+        new("weapon")
+        {
+            AttackSpells = 2,
+            ChangesShape = true,
+            SpellShare = 0.25f,
+            Weapons = [ItemType.Sword, ItemType.Axe, ItemType.Blunt],
+        },
         Mixed with { Name = "idle", LastChange = "ShoreQuest0" },
     ];
 

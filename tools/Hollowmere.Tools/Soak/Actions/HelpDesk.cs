@@ -9,7 +9,8 @@ namespace Hollowmere.Tools;
 internal sealed class HelpDesk(GameDriver game, Random random, Action<string> note)
 {
     private static readonly int[] Amounts = [1, 2, 3, 30, 5000, 0, -1, -5000, int.MaxValue, int.MinValue];
-    private static readonly string[] Broken = ["", "{", "null", "[]", """{"rewards": null}""", """{"rewards": [null, {"kind": "pony"}]}"""];
+    private static readonly string[] Broken =
+        ["", "{", "null", "[]", """{"rewards": null}""", """{"rewards": [null, {"kind": "pony"}]}"""];
 
     private int documents;
     private string? earlierRecord;

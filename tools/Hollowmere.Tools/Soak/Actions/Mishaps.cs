@@ -34,7 +34,8 @@ internal sealed class Mishaps(GameDriver game, Machine machine, Random random, A
     {
         var today = new DateTimeOffset(game.Clock.Now.UtcDateTime.Date);
         var monday = today.AddDays(-(((int)today.DayOfWeek + 6) % 7));
-        var mark = random.Pick([today, today.AddDays(1), today.AddDays(1), monday, monday.AddDays(7), today.AddDays(random.Next(-20, 45))]);
+        var mark = random.Pick(
+            [today, today.AddDays(1), today.AddDays(1), monday, monday.AddDays(7), today.AddDays(random.Next(-20, 45))]);
         game.Clock.Now = mark.AddSeconds(random.Next(-10, 5));
         note($"set the clock to {game.Clock.Now:ddd yyyy-MM-dd HH:mm:ss}");
     }
@@ -85,7 +86,8 @@ internal sealed class Mishaps(GameDriver game, Machine machine, Random random, A
 
     private void BreakDisk()
     {
-        var (operations, rate) = (random.Shuffled(DiskOperations)[..random.Next(1, DiskOperations.Length)], random.Pick([0.2, 0.5, 1]));
+        var operations = random.Shuffled(DiskOperations)[..random.Next(1, DiskOperations.Length)];
+        var rate = random.Pick([0.2, 0.5, 1]);
         note($"the disk fails {rate:P0} of {string.Join(", ", operations)}");
         isSomethingBroken = true;
         machine.Disk.Crashes = false;

@@ -40,7 +40,8 @@ internal sealed class SaveInvariants(GameDriver game, WatchedDisk disk)
         if (expected.Select(Read).Any(saved => Essence(saved) == Essence(loaded) && loaded.Energy >= saved.Energy))
             return;
 
-        Require(diskFailed, () => $"The restart did not find the last save.\nSaved  {expected[0]}\nLoaded {UserDataJson.Write(loaded)}");
+        Require(diskFailed, () =>
+            $"The restart did not find the last save.\nSaved  {expected[0]}\nLoaded {UserDataJson.Write(loaded)}");
         disk.Disown(loaded, expected);
     }
 

@@ -36,7 +36,8 @@ internal sealed class KillsCommand : Command
             }
             catch (BrokenInvariantException error)
             {
-                Console.Error.WriteLine($"FAILED at kill {moments.Count}, {moments.LastOrDefault()}: {error.Message}\nSee {folder.Folder}");
+                Console.Error.WriteLine(
+                    $"FAILED at kill {moments.Count}, {moments.LastOrDefault()}: {error.Message}\nSee {folder.Folder}");
                 return 1;
             }
 
@@ -47,7 +48,8 @@ internal sealed class KillsCommand : Command
         folder.Dispose();
         foreach (var (moment, count) in moments.CountBy(moment => moment).OrderByDescending(entry => entry.Value))
             Console.WriteLine($"{count,5}  {moment}");
-        Console.WriteLine($"{times} kills, {moments.Count(moment => moment != AfterTheSave)} inside a save. None lost or quarantined.");
+        Console.WriteLine(
+            $"{times} kills, {moments.Count(moment => moment != AfterTheSave)} inside a save. None lost or quarantined.");
         return 0;
     }
 
@@ -76,7 +78,9 @@ internal sealed class KillsCommand : Command
     {
         { Exists: false } => AfterTheSave,
         { Length: 0 } => "with the new file still empty",
-        _ => File.Exists(folder.MainFile) ? "with the new file written, and not yet in place" : "between the renames, with no main file",
+        _ => File.Exists(folder.MainFile)
+            ? "with the new file written, and not yet in place"
+            : "between the renames, with no main file",
     };
 
     private static DateTime? WrittenAt(string path) => new FileInfo(path) is { Exists: true } file ? file.LastWriteTimeUtc : null;

@@ -15,7 +15,8 @@ internal sealed class LeaksCommand : Command
 
     private readonly Option<int> battles = new("--battles") { Description = "How many to fight.", DefaultValueFactory = _ => 200 };
 
-    public LeaksCommand() : base("leaks", "Checks that after many battles the objects and the heap are where they were after the tenth.")
+    public LeaksCommand()
+        : base("leaks", "Checks that after many battles the objects and the heap are where they were after the tenth.")
     {
         Add(battles);
         SetAction(arguments => Run(arguments.GetValue(battles)));

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using Hollowmere.Core;
-using Hollowmere.Data;
 
 namespace Hollowmere.Battle;
 

@@ -1,5 +1,3 @@
-using Hollowmere.Data;
-
 namespace Hollowmere.Battle;
 
 /// <summary>The figures of one battle. The public fields, in this order, are the keys of its line in the balance log.</summary>

@@ -1,4 +1,3 @@
-using Hollowmere.Online;
 using static Hollowmere.Online.RestoreCodeManager;
 
 namespace Hollowmere.UI;

@@ -1,5 +1,3 @@
-using Hollowmere.Core;
-
 namespace Hollowmere.UI;
 
 /// <summary>One row of the stage screen: a stage with its progress, or a dungeon under its picture.</summary>

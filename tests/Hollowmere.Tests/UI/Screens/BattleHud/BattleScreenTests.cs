@@ -1,7 +1,6 @@
 using Hollowmere.Battle;
 using Hollowmere.Core;
 using Hollowmere.Data;
-using Hollowmere.Tools;
 using Hollowmere.UI;
 
 namespace Hollowmere.Tests;
@@ -166,7 +165,7 @@ public sealed class BattleScreenTests
         var bar = (Bar)game.Widget("ThreatGauge/Bar");
 
         Assert.False(game.Shows("Tier 1"));
-        Assert.Equal(bar.Bounds.X + (bar.Bounds.Width * 0.75), game.Widget("Tier 2").Bounds.Center.X, tolerance: 1.5);
+        Assert.Equal(bar.Bounds.X + bar.Bounds.Width * 0.75, game.Widget("Tier 2").Bounds.Center.X, tolerance: 1.5);
         Assert.NotEqual(0, bar.Value);
         Assert.Equal((float)spawner.CurrentBudget / spawner.BossBudgetThreshold, bar.Value);
     }

@@ -67,7 +67,8 @@ public sealed class QuestScreenTests
 
         game.Click("QuestsButton");
         Assert.True(game.Shows("QUEST_TAB_DAILY/Lock"));
-        Assert.Equal((false, false, false), (game.CanClick("QUEST_TAB_DAILY"), game.Shows("QUEST_TAB_DAILY/Dot"), game.Shows("QuestDot")));
+        Assert.Equal(
+            (false, false, false), (game.CanClick("QUEST_TAB_DAILY"), game.Shows("QUEST_TAB_DAILY/Dot"), game.Shows("QuestDot")));
 
         game.Click("Quest 1/QUEST_CLAIM").Click("GrantCirclePopup/Close");
         Assert.Equal((true, true), (game.Shows("QUEST_TAB_DAILY/Dot"), game.Shows("QuestDot")));

@@ -78,7 +78,8 @@ public sealed class FusionTests
     }
 
     [Theory]
-    [InlineData("Mend", "Success: Circle 2 (2 spells)\n15%  Fireball\n15%  Meteor\n\nOtherwise: Circle 1 (6 spells)\n11.67%  Ember Bolt")]
+    [InlineData(
+        "Mend", "Success: Circle 2 (2 spells)\n15%  Fireball\n15%  Meteor\n\nOtherwise: Circle 1 (6 spells)\n11.67%  Ember Bolt")]
     [InlineData("Meteor", "yield\n\nAlways Circle 2, the highest (2 spells)\n50%  Fireball\n50%  Meteor")]
     public void The_odds_share_each_outcome_among_its_circle(string spell, string odds)
     {

@@ -25,7 +25,8 @@ public sealed class GrimoireTests
         Assert.False(game.Shows("SpellDetailPopup"));
         string[] rowStarters = ["EmberBolt", "DeathKnightForm", "Fireball"];
         Assert.Single(rowStarters.Select(spell => game.Widget($"Spell {spell}").Bounds.X).Distinct());
-        Assert.Equal(("Frame5", "Frame0", "SlotEmpty"), (FrameOf(game, "EmberBolt"), FrameOf(game, "Mend"), FrameOf(game, "Barkskin")));
+        Assert.Equal(
+            ("Frame5", "Frame0", "SlotEmpty"), (FrameOf(game, "EmberBolt"), FrameOf(game, "Mend"), FrameOf(game, "Barkskin")));
 
         game.Click("Spell Mend");
         Assert.True(game.Shows("SpellDetailPopup"));

@@ -3,6 +3,7 @@ namespace Hollowmere.Engine;
 public partial class Label
 {
     private const string Ellipsis = "…";
+    private const string ColumnGap = "   ";
 
     protected override void DrawContent(Canvas canvas, Rect area)
     {
@@ -18,7 +19,7 @@ public partial class Label
             var line = isCut ? Shortened(lines[i], inside.Width / Zoom) : lines[i];
             var spare = inside.Width - line.Width * Zoom;
             var at = new Point(inside.X + TextAlign switch { Align.Center => (spare + 1) / 2, Align.End => spare, _ => 0 }, y);
-            at = DrawLine(canvas, line, at);
+            at = Tabulates ? DrawColumns(canvas, line, at, spare) : DrawLine(canvas, line, at);
             if (isCut)
                 DrawRun(canvas, Ellipsis, at, Color);
         }
@@ -32,6 +33,16 @@ public partial class Label
         while (end > line.Start && WidthUpTo(end) > width)
             end--;
         return new TextLine(line.Start, end, WidthUpTo(end));
+    }
+
+    private Point DrawColumns(Canvas canvas, TextLine line, Point at, int spare)
+    {
+        var gap = PlainText.AsSpan(line.Start..line.End).IndexOf(ColumnGap);
+        if (gap < 0)
+            return DrawLine(canvas, line, at);
+
+        at = DrawLine(canvas, line with { End = line.Start + gap }, at);
+        return DrawLine(canvas, line with { Start = line.Start + gap }, at + new Point(spare, 0));
     }
 
     private Point DrawLine(Canvas canvas, TextLine line, Point at)

@@ -39,6 +39,9 @@ public partial class Label : Widget
     public Color? Outline { get; set; }
     public Align TextAlign { get; set; } = Align.Start;
 
+    /// <summary>Sets what follows three or more spaces against the right edge, so that figures in a list line up.</summary>
+    public bool Tabulates { get; set; }
+
     /// <summary>A face other than the language's own, such as the small digits.</summary>
     public Font? Font { get; set => SetLayout(ref field, value); }
 

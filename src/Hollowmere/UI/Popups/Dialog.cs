@@ -16,8 +16,8 @@ public sealed class Dialog() : StoryPopup(TextTables.Dialog, GameEventTrigger.Di
         var portrait = Ui.Portrait("Maren").Anchored(Align.Start, Align.Start);
         var speech = Ui.Column(2, Ui.Heading("SPEAKER_MAREN"), dialogText).Growing();
         var okButton = Ui.SmallButton("BTN_OK", ClickOK, ButtonStyle.Main).Wide(64).Anchored(Align.End, Align.End);
-        return Ui.Column(Ui.Row(7, portrait, speech), okButton)
-            .On(Theme.Picture("DialogBox")).Padded(11).Margins(3, 3, 3, 12).Anchored(Align.Stretch, Align.End);
+        return Ui.Column(0, Ui.Row(7, portrait, speech), okButton)
+            .On(Theme.Picture("DialogBox")).Padded(11, 9, 11, 9).Margins(1, 1, 1, 1).Anchored(Align.Stretch, Align.End);
     }
 
     // She talks about what is on the screen, so it should stay easy to see.

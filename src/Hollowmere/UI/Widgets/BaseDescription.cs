@@ -3,7 +3,7 @@ namespace Hollowmere.UI;
 /// <summary>One line of an item's or a spell's card, plain or in the accent colour.</summary>
 public sealed class BaseDescription : Widget
 {
-    public readonly Label detailText = Ui.Label();
+    public readonly Label detailText = Ui.Label().Set(label => label.Tabulates = true);
 
     public Color accentColor = Theme.Accent;
 

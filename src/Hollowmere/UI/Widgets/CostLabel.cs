@@ -11,7 +11,7 @@ public sealed class CostLabel : Row
     }
 
     public Image Icon { get; } = Ui.Image();
-    public Label AmountText { get; } = Ui.Label().Lines(1);
+    public NeedLabel AmountText { get; } = new();
 
     /// <summary>The string id of the currency's item, which names its glyph too.</summary>
     public string Currency
@@ -29,8 +29,7 @@ public sealed class CostLabel : Row
 
     public CostLabel Show(string amount, bool affordable = true)
     {
-        AmountText.Text = amount;
-        AmountText.Color = affordable ? Color.White : Color.Red;
+        AmountText.Show(amount, affordable);
         return this;
     }
 

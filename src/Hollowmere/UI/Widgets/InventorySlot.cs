@@ -32,7 +32,7 @@ public class InventorySlot : Slot
             return this;
         }
 
-        var figure = enchantLevel > 0 ? "+" + Texts.Number(enchantLevel) : count < 2 ? "" : Texts.Number(count);
+        var figure = enchantLevel > 0 ? "+" + Texts.Number(enchantLevel) : count < 2 ? "" : Figure(count, Theme.SlotSize);
         Show(ItemManager.Instance.GetItemIcon(itemId), DataManager.Instance.ItemTemplate.Find(itemId)?.Grade ?? 0, figure);
         countText.Color = enchantLevel > 0 ? Theme.Accent : Theme.Text;
         return this;

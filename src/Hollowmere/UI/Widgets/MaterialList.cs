@@ -6,7 +6,7 @@ public sealed class MaterialList : Row
     private readonly Image icon = Ui.Image().Hidden();
 
     public readonly Label materialNameText = Ui.Label().Growing();
-    public readonly Label materialCurrentValueText = Ui.Label();
+    public readonly NeedLabel materialCurrentValueText = new();
     public readonly Label materialTargetValueText = Ui.Label();
 
     public MaterialList()
@@ -18,8 +18,7 @@ public sealed class MaterialList : Row
     public MaterialList InitMaterialList(string materialName, int currentValue, int targetValue)
     {
         materialNameText.Text = materialName;
-        materialCurrentValueText.Text = Texts.Number(currentValue);
-        materialCurrentValueText.Color = currentValue < targetValue ? Color.Red : Color.White;
+        materialCurrentValueText.Show(Texts.Number(currentValue), isMet: currentValue >= targetValue);
         materialTargetValueText.Text = Texts.Number(targetValue);
         return this;
     }

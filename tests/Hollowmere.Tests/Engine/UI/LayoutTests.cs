@@ -20,6 +20,21 @@ public sealed class LayoutTests
     }
 
     [Fact]
+    public void A_tabulated_figure_stands_at_the_right_edge()
+    {
+        static uint[] Picture(Func<Label[]> labels)
+        {
+            using var game = new WidgetGame();
+            game.Screen.With(labels().Select(label => label.Wide(200).At(0, 0)));
+            return [.. game.Draw().Pixels];
+        }
+
+        Assert.Equal(
+            Picture(() => [new() { Text = "Max Health" }, new() { Text = "250", TextAlign = Align.End }]),
+            Picture(() => [new() { Text = "Max Health   250", Tabulates = true }]));
+    }
+
+    [Fact]
     public void A_grid_grows_by_whole_rows()
     {
         using var game = new WidgetGame();

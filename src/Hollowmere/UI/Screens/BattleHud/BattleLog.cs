@@ -9,14 +9,14 @@ public sealed class BattleLog : ScrollView
     private const int maxBattleLogCount = 30;
     private const float duplicateBattleLogCooldown = 2;
     private const string ENCHANT_LOG_COLOR = "#FF8000";
-    private const int ViewHeight = 75;
+    private const int LinesInView = 5;
 
     private readonly Dictionary<string, double> lastBattleLogTimes = [];
     private readonly Queue<BattleLogMessage> battleLogObjects = new();
 
     public BattleLog() : base(new Column { Justify = Align.End })
     {
-        Height = ViewHeight;
+        Height = LinesInView * App.Current.Localizer.Font.LineHeight;
         Touched += RevealAllBattleLogs;
     }
 

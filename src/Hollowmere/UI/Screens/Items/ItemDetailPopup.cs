@@ -67,7 +67,7 @@ public partial class ItemDetailPopup : Popup
         text.Length == 0 ? null : new BaseDescription().InitBaseDescription(text, accent).Named(line.ToString());
 
     private static Row? StatRow(ItemDataEntity item, ItemStat stat) =>
-        DescriptionRow(stat.Line, StatText(item, stat)) is { } row ? Ui.Row(ItemStat.IconOf(stat.Stat), row) : null;
+        DescriptionRow(stat.Line, StatText(item, stat)) is { } row ? Ui.Row(ItemStat.IconOf(stat.Stat), row.Growing()) : null;
 
     private IEnumerable<Widget?> Rows(ItemDataEntity item, params Line[] lines) =>
         lines.Select(line => DescriptionRow(line, TextOf(item, line), IsAccented(item, line)));

@@ -8,11 +8,8 @@ namespace Hollowmere.UI;
 /// <summary>One reward of a bundle, which opens its details when it is clicked.</summary>
 public sealed class AttachedSlot : Slot
 {
-    /// <summary>Wider than an inventory slot, for the eight digits of a gold pack.</summary>
+    /// <summary>Wider than an inventory slot, for the seven digits of a gold pack.</summary>
     private const int Side = 44;
-
-    private const int LargestFullFigure = 99_999_999;
-    private const int Thousand = 1000;
 
     private readonly Label badgeText = Ui.Label().Colored(Theme.Accent).Lines(1);
     private readonly Widget badgeRoot;
@@ -35,7 +32,7 @@ public sealed class AttachedSlot : Slot
     public AttachedSlot InitItemSlot(Item item)
     {
         CurrentItem = item;
-        var figure = item.EnchantLevel > 0 ? "+" + Figure(item.EnchantLevel) : item.Count < 2 ? "" : Figure(item.Count);
+        var figure = item.EnchantLevel > 0 ? "+" + Texts.Number(item.EnchantLevel) : item.Count < 2 ? "" : Figure(item.Count, Side);
         Show(ItemManager.Instance.GetItemIcon(item.Id), DataManager.Instance.ItemTemplate.Find(item.Id)?.Grade ?? 0, figure);
         return this;
     }
@@ -43,7 +40,7 @@ public sealed class AttachedSlot : Slot
     public AttachedSlot InitSpellSlot(Spell spell)
     {
         currentSpell = spell;
-        var figure = spell.StackCount > 0 ? Figure(spell.StackCount) : "";
+        var figure = spell.StackCount > 0 ? Figure(spell.StackCount, Side) : "";
         Show(SpellManager.Instance.GetSpellIcon(spell.Id), count: figure);
         frameImage.AddChild(Ui.Image(SpellArt.AwakeningFrame(spell.awakenings?.Count ?? 0)));
         return this;
@@ -63,9 +60,6 @@ public sealed class AttachedSlot : Slot
     }
 
     public void SetCustomDetail(string title, string description) => customDetail = (title, description);
-
-    private static string Figure(int number) =>
-        number <= LargestFullFigure ? Texts.Number(number) : Texts.Number(number / Thousand) + "K";
 
     private static AttachedSlot? SlotFor(MailReward? reward) => reward switch
     {

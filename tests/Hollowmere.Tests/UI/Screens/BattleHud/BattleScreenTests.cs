@@ -131,6 +131,7 @@ public sealed class BattleScreenTests
 
         Assert.StartsWith("Found 2 Gold\n", game.Read("BattleLog"));
         Assert.Equal(game.Widget("BattleLog").Bounds.Bottom, lines[^1].Bounds.Bottom);
+        Assert.Contains(lines, line => line.Bounds.Y == game.Widget("BattleLog").Bounds.Y);
         Assert.All(lines, line => Assert.Equal(1, line.Opacity));
         game.Run(1);
         Assert.All(lines, line => Assert.Equal(0, line.Opacity));

@@ -61,7 +61,7 @@ public class TextField : Widget
             case Key.End: MoveCaret(Text.Length); break;
             case Key.Backspace when caret > 0: Edit(Text.Remove(caret - 1, 1), caret - 1); break;
             case Key.Delete when caret < Text.Length: Edit(Text.Remove(caret, 1), caret); break;
-            case Key.Paste: Type(App.Current.Device.Clipboard); break;
+            case Key.Paste: Type(App.Current.Device.Clipboard.Trim()); break;
         }
     }
 

@@ -39,7 +39,7 @@ public class Slot : Button
         countText.SetActive(false);
     }
 
-    /// <summary>A count in the most readable form that fits a slot of this width: 9999, 12,500, 128450 or 9.12M.</summary>
+    /// <summary>A count in the most readable form that fits a slot of this width: 9999, 12,500, 628450 or 9.12M.</summary>
     protected string Figure(int count, int slotWidth)
     {
         if (count < SmallestGrouped)

@@ -118,4 +118,16 @@ public sealed class PointerTests
         game.Press(Key.Backspace);
         Assert.Equal("MERERC", field.Text);
     }
+
+    [Fact]
+    public void Blanks_copied_along_with_a_text_do_not_push_its_end_out_of_the_field()
+    {
+        using var game = new WidgetGame();
+        var field = game.Screen.AddChild(new TextField { MaxLength = 4 }.Sized(100, 20));
+        game.Device.Clipboard = "  mere \n";
+
+        game.Click("TextField").Press(Key.Paste);
+
+        Assert.Equal("mere", field.Text);
+    }
 }

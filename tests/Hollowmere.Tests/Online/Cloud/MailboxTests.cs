@@ -99,7 +99,7 @@ public sealed class MailboxTests
         Assert.Equal(game.Widget("Mail 1").Bounds.Height, game.Widget("Mail 0").Bounds.Height);
 
         game.Click("Mail 1");
-        Assert.Equal((Tagged, Tagged, "250000K"), (game.Read("Subject"), game.Read("MailDetailPopup/Body"), game.Read("Reward 0")));
+        Assert.Equal((Tagged, Tagged, "250M"), (game.Read("Subject"), game.Read("MailDetailPopup/Body"), game.Read("Reward 0")));
         game.Click("Reward 1").Click("SpellDetailPopup/Close").Click("MAIL_CLAIM").Run(RoundTrip);
         Assert.Equal(250_000_000, game.Save.Gold);
     }

@@ -111,7 +111,7 @@ public sealed class PopupServiceTests
     [InlineData(1, 1, 0, "")]
     [InlineData(1, 5, 0, "5")]
     [InlineData(1, 12_500, 0, "12,500")]
-    [InlineData(1, 128_450, 0, "128450")]
+    [InlineData(1, 628_450, 0, "628450")]
     [InlineData(1, 9_000_000, 0, "9M")]
     [InlineData(1, 19_999_999, 0, "19.9M")]
     [InlineData(1, 5, 3, "+3")]

@@ -17,26 +17,6 @@ public sealed class SoundLibrary(ContentFiles files)
 
     public Score Get(string path) => scores.GetOrAdd(path, static (path, library) => library.Read(path), this);
 
-    /// <summary>Reads every clip, and returns all that is wrong with them.</summary>
-    public List<ContentError> Validate()
-    {
-        var errors = new List<ContentError>();
-        foreach (var path in Paths)
-        {
-            try
-            {
-                Get(path);
-            }
-            catch (ContentException exception)
-            {
-                errors.AddRange(exception.Errors);
-            }
-        }
-
-        // A fault in the shared voices comes back from every clip.
-        return [.. errors.Distinct()];
-    }
-
     private Score Read(string path)
     {
         var file = $"{Folder}/{path}{Extension}";

@@ -5,5 +5,6 @@ namespace Hollowmere.Tools;
 public sealed record Bout(Outing Outing, bool Won, TimeSpan Length, float LowestHealth, float ManaLeft, int Day, int Level, int Gold)
 {
     public override string ToString() =>
-        $"{(Won ? "won" : "LOST")} {Outing} in {Length:m\\:ss}: health {LowestHealth:P0}, mana {ManaLeft:P0}, level {Level}, {Gold:N0} gold";
+        $"{(Won ? "won" : "LOST")} {Outing} in {Length:m\\:ss}: health {LowestHealth:P0}, "
+        + $"mana {ManaLeft:P0}, level {Level}, {Gold:N0} gold";
 }

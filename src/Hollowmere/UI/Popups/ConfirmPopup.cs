@@ -4,12 +4,13 @@ namespace Hollowmere.UI;
 public sealed class ConfirmPopup : Popup
 {
     public readonly Label bodyText = Ui.Statement();
-    public readonly Button confirmButton = Ui.MainButton("BTN_CONFIRM");
+    public readonly TextButton confirmButton = Ui.MainButton("BTN_CONFIRM");
     public readonly Button cancelButton = Ui.Button("BTN_CANCEL");
 
-    public void InitConfirmPopup(string body, Action? onConfirm)
+    public void InitConfirmPopup(string body, Action? onConfirm, ButtonStyle style)
     {
         bodyText.Text = body;
+        confirmButton.Style = style;
         cancelButton.OnClick = ClickClose;
         confirmButton.OnClick = () =>
         {

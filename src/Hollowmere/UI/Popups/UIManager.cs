@@ -56,7 +56,8 @@ public sealed partial class UIManager : Component
     public void ShowMessageAfterSceneLoad(PopupMessageType type) =>
         new SceneObject(nameof(MessageCourier)) { Persistent = true }.Add<MessageCourier>().Carry(type, this);
 
-    public void ShowConfirmPopup(string body, Action? onConfirm) => InstantiatePopup<ConfirmPopup>().InitConfirmPopup(body, onConfirm);
+    public void ShowConfirmPopup(string body, Action? onConfirm, ButtonStyle style = ButtonStyle.Main) =>
+        InstantiatePopup<ConfirmPopup>().InitConfirmPopup(body, onConfirm, style);
 
     public void ShowCustomDetailPopup(string title, string description) =>
         InstantiatePopup<CustomDetailPopup>().Init(title, description);

@@ -68,10 +68,12 @@ public sealed class SettingsPopup : Popup
     private static void ClickReset()
     {
         UiSound.Select();
-        UIManager.Instance.ShowConfirmPopup(Texts.Get("SETTINGS_RESET_CONFIRM"), () =>
-        {
-            Data.ResetUserData();
-            Scene.Current.Load(SceneNames.Boot);
-        });
+        UIManager.Instance.ShowConfirmPopup(Texts.Get("SETTINGS_RESET_CONFIRM"), StartOver, ButtonStyle.Danger);
+    }
+
+    private static void StartOver()
+    {
+        Data.ResetUserData();
+        Scene.Current.Load(SceneNames.Boot);
     }
 }

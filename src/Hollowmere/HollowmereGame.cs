@@ -12,7 +12,7 @@ public sealed class HollowmereGame : IGame
     {
         Title = "Hollowmere",
         Game = new HollowmereGame(),
-        LoadAssets = LoadAssets,
+        LoadAssets = files => Preloader.WarmUp(LoadAssets(files)),
         Preload = Preloader.LoadAll,
         IconPath = "Scenes/Title/icon",
 #if DEBUG

@@ -1,17 +1,27 @@
+using System.Security.Cryptography;
 using Hollowmere.Data;
 
 namespace Hollowmere.Core;
 
-/// <summary>Reads the content while the player looks at the title, so that no frame waits for a new monster, spell or screen.</summary>
+/// <summary>Does slow first-time work on other threads before a frame needs it. None of it may touch the running game.</summary>
 public static class Preloader
 {
     private const string ControllerFolder = "Animators/";
 
-    /// <summary>Runs off the main thread, so it must not touch the running game.</summary>
+    /// <summary>Loading the save waits for each of these in turn, unless they have had a head start side by side.</summary>
+    public static Assets WarmUp(Assets assets)
+    {
+        var tables = TableSet.Of(assets);
+        _ = Task.Run(() => LoadEach([typeof(ItemData), typeof(StageData), typeof(QuestData)], tables.Get));
+        _ = Task.Run(() => UserDataJson.Read(UserDataJson.Write(new UserData())));
+        _ = Task.Run(() => HMACSHA256.HashData(key: [0], source: [0]));
+        return assets;
+    }
+
+    /// <summary>Reads everything while the title is up, so that no frame waits for a new monster, spell or screen.</summary>
     public static void LoadAll(Assets assets)
     {
-        var tables = assets.Load(files => new TableSet(files));
-        LoadEach(TableSet.TableTypes, tables.Get);
+        LoadEach(TableSet.TableTypes, TableSet.Of(assets).Get);
         LoadEach(assets.Texts.TableNames, name => assets.Texts[name]);
         LoadEach(assets.Sounds.Paths, assets.Sounds.Get);
         LoadEach(assets.Atlas.SheetPaths, assets.Atlas.FindSheet);

@@ -16,8 +16,13 @@ public sealed class LocalizationManager : Component
 
     public void ChangeLanguage(int languageIndex)
     {
-        if (Locale.All.ElementAtOrDefault(languageIndex) is { } locale)
-            Localizer.Locale = locale;
+        if (Locale.All.ElementAtOrDefault(languageIndex) is not { } locale)
+            return;
+        Localizer.Locale = locale;
+
+        // At start-up the font is unpacked while the save is being read.
+        var fonts = Assets.Current.Fonts;
+        _ = App.Current.Offload(() => fonts.For(locale));
     }
 
     /// <summary>The device's <see cref="LanguageType"/>: English when we lack its language or its script is not told.</summary>

@@ -4,7 +4,7 @@ namespace Hollowmere.Core;
 
 public sealed partial class DataManager
 {
-    public TableSet Tables { get; } = Assets.Current.Load(files => new TableSet(files));
+    public TableSet Tables { get; } = TableSet.Of(Assets.Current);
 
     public ItemData ItemTemplate => Tables.Get<ItemData>();
     public RandomBoxData RandomBoxTemplate => Tables.Get<RandomBoxData>();

@@ -12,6 +12,9 @@ public sealed class TableSet(ContentFiles files, Action<ContentError>? report = 
     public static IEnumerable<Type> TableTypes =>
         typeof(Table).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Table)) && !type.IsAbstract);
 
+    /// <summary>The one set that every game with this content shares.</summary>
+    public static TableSet Of(Assets assets) => assets.Load(files => new TableSet(files));
+
     public TTable Get<TTable>() where TTable : Table => (TTable)Get(typeof(TTable));
 
     public Table Get(Type tableType) => loaded.GetOrAdd(tableType, static (type, set) => set.Read(type), this);

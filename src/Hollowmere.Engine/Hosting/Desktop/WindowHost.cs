@@ -131,12 +131,18 @@ internal sealed class WindowHost : Game
 
     private void PlayFrame()
     {
+        var scene = app!.Scene.Name;
         for (var steps = pacer!.TakeDueSteps(); steps > 0; steps--)
-            app!.Step();
+            app.Step();
+
+        // A change of scene hides the pause. Otherwise the buffers that the last music was made in would stay resident.
+        if (app.Scene.Name != scene)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
         speaker!.Update();
         if (events!.IsMinimized)
             return;
-        app!.Draw(canvas);
+        app.Draw(canvas);
         presenter!.Show(canvas);
     }
 

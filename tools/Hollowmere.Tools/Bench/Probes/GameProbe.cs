@@ -72,7 +72,7 @@ internal sealed class GameProbe
     /// <summary>Says the frames shown a second, then the milliseconds of each frame, from the one that loads the battle.</summary>
     public IEnumerable<Wait> Battle()
     {
-        foreach (var wait in Title().Concat(Watch(Second, [])))
+        foreach (var wait in Title().Concat(Watch(2 * Second, [])))
             yield return wait;
         HeaviestBattle.Enter();
         var (clock, work) = (Stopwatch.StartNew(), new List<double>());

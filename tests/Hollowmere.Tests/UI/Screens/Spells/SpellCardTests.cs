@@ -52,6 +52,15 @@ public sealed class SpellCardTests
     }
 
     [Fact]
+    public void A_capped_mana_cost_reads_the_same_in_another_language()
+    {
+        using var game = TestGame.Started();
+        game.App.Localizer.Locale = Locale.All.First(locale => locale.Code == "ko");
+
+        Assert.Equal("30<color=#FF6060>+30 (Max)</color>", SpellDetailPopup.BuildManaCostText(30, 45));
+    }
+
+    [Fact]
     public void Every_shipped_spell_has_all_its_texts_and_fits_its_card_in_every_language()
     {
         using var game = TestGame.InLobby();

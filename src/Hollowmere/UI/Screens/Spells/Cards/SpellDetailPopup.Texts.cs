@@ -17,7 +17,7 @@ public partial class SpellDetailPopup
             return Texts.Number(baseMana);
 
         var isCapped = penalty >= Math.Min(baseMana, SpellManager.AWAKENING_MANA_PENALTY_CAP);
-        return $"{baseMana}<color=#FF6060>+{penalty}{(isCapped ? $" ({Texts.Get("MP_COST_MAX")})" : "")}</color>";
+        return $"{baseMana}<color=#FF6060>+{penalty}{(isCapped ? " (Max)" : "")}</color>";
     }
 
     public static string BuildEnchantPartsText(string spellStringId)

@@ -71,6 +71,20 @@ public class SpawnerTests
     }
 
     [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_battle_without_any_stage_drops_says_so(bool hasDrops, int warnings)
+    {
+        using var arena = new Arena();
+        if (hasDrops)
+            arena.Row<StageDropData>("MonsterStringId=Dummy ItemStringId=Gold");
+
+        arena.StartQuiet();
+
+        Assert.Equal(warnings, arena.Game.Log.Count(entry => entry.Message.StartsWith("[Spawner] StageDropTemplate")));
+    }
+
+    [Theory]
     [InlineData(EnemyBudget.Middle, 0, 0)]
     [InlineData(EnemyBudget.High, 80, 160)]
     public void Only_costly_spawns_of_a_stage_drop_enchanted_gear(EnemyBudget tier, int least, int most)

@@ -100,6 +100,9 @@ public sealed class DropTables
 
     private void ReadStageDrops()
     {
+        if (Data.StageDropTemplate.Entities.Count == 0)
+            Log.Warning("[Spawner] StageDropTemplate 이 없어 아이템 드롭이 비활성화됩니다.");
+
         foreach (var row in Data.StageDropTemplate.Entities)
         {
             if (row.MonsterStringId.Length == 0 || row.ItemStringId.Length == 0)

@@ -18,7 +18,6 @@ public sealed partial class IAPManager
     public const int GOLD_1_AMOUNT = 600_000;
     public const int GOLD_2_AMOUNT = 3_000_000;
     public const int GOLD_3_AMOUNT = 9_000_000;
-    public const int WeeklyPackageLimit = 1;
 
     private const int FirstPurchaseMultiplier = 2;
 
@@ -61,7 +60,7 @@ public sealed partial class IAPManager
         _ => false,
     };
 
-    public int GetWeeklyPackageRemaining() => Math.Max(0, WeeklyPackageLimit - WeeklyPackagesBought());
+    public int GetWeeklyPackageRemaining() => Math.Max(0, WEEKLY_PACKAGE_LIMIT_PER_WEEK - WeeklyPackagesBought());
 
     public bool IsStarterPackPurchased() => Save.StarterPackPurchased;
 

@@ -72,7 +72,7 @@ public sealed class CashShopSlot : Column
         MonthlyCard when HasCard =>
             $"{Texts.Get("CASHSHOP_STATE_DAYS_LEFT")} {Math.Ceiling(DataManager.Instance.GetMonthlyCardRemaining().TotalDays)}",
         WeeklyProtection =>
-            Remaining(Store.GetWeeklyPackageRemaining(), IAPManager.WeeklyPackageLimit, "CASHSHOP_STATE_WEEKLY_SOLDOUT"),
+            Remaining(Store.GetWeeklyPackageRemaining(), GameConstants.WEEKLY_PACKAGE_LIMIT_PER_WEEK, "CASHSHOP_STATE_WEEKLY_SOLDOUT"),
         _ => PaysDouble ? Texts.Get("CASHSHOP_STATE_FIRST_BONUS") : "",
     };
 

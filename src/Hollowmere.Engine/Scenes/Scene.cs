@@ -102,7 +102,7 @@ public sealed class Scene(IGame game, Timeline time)
         foreach (var root in RootList.FindAll(root => !root.Persistent))
             root.Destroy();
         DestroyDoomed();
-
+        App.Current.Singletons.ReleaseDestroyed();
 
         // A timer would keep a destroyed object alive until it is due, which may be never.
         var survivors = expiring.UnorderedItems.Where(entry => !entry.Element.IsDestroyed).ToList();

@@ -14,4 +14,14 @@ internal sealed class SingletonSlots
     }
 
     public static int Reserve() => Interlocked.Increment(ref reserved) - 1;
+
+    /// <summary>A destroyed instance would keep its whole scene in memory until another took its slot.</summary>
+    public void ReleaseDestroyed()
+    {
+        foreach (ref var slot in slots.AsSpan())
+        {
+            if (slot is Component { IsDestroyed: true })
+                slot = null;
+        }
+    }
 }

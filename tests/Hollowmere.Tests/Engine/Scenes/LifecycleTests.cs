@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hollowmere.Tests;
 
 public sealed class LifecycleTests
@@ -73,6 +75,23 @@ public sealed class LifecycleTests
         Assert.DoesNotContain("Start", duplicate.Take());
         Assert.Same(service, Singleton<Probe>.Current);
         Assert.Equal(1, game.App.Scene.LiveObjects);
+    }
+
+    [Fact]
+    public void A_scene_that_was_left_is_not_kept_in_memory_by_its_singletons()
+    {
+        using var game = new EmptyStage();
+        var left = CreateSingleton();
+
+        game.App.Scene.Load("Second");
+        game.Step(2);
+        GC.Collect();
+
+        Assert.False(left.IsAlive);
+
+        // In a frame of its own, or this test's stack would keep the probe alive.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference CreateSingleton() => new(Singleton.FindOrCreate<Probe>());
     }
 
     [Fact]

@@ -10,8 +10,8 @@ internal sealed class LeaksCommand : Command
     /// <summary>Battles go round in tens, so the tenth has met every mode and is the same battle as the last.</summary>
     private const int Round = 10;
 
-    /// <summary>Room for what is cached on first use after the tenth battle, such as a rare drop's icon.</summary>
-    private const long HeapAllowance = 96 * 1024;
+    /// <summary>The runtime's cache of casts doubles for the last time, by 48 KB, at a moment that differs from run to run.</summary>
+    private const long HeapAllowance = 80 * 1024;
 
     private readonly Option<int> battles = new("--battles") { Description = "How many to fight.", DefaultValueFactory = _ => 200 };
 
@@ -25,6 +25,9 @@ internal sealed class LeaksCommand : Command
     private static int Run(int battles)
     {
         using var game = new GameDriver();
+
+        // As the window does, or the art of a boss that is first met in a late battle would count as a leak.
+        Preloader.LoadAll(game.Assets);
         var record = Prepare(game);
         var hands = new Hands(game, new Journal(TextWriter.Null));
         hands.StartGame();
@@ -69,6 +72,9 @@ internal sealed class LeaksCommand : Command
         // Toasts and batched reports run out first, and the driver's own log is no part of the game.
         game.Run(10).Log.Clear();
         game.Log.TrimExcess();
+
+        // The overlay remembers the battle's widgets until it next draws, which in the window is the next frame.
+        game.Draw();
         var (objects, heap) = (game.App.Scene.LiveObjects, GC.GetTotalMemory(forceFullCollection: true));
         Console.WriteLine($"After {battle,3} battles: {objects} objects, {heap / 1024:N0} KB");
         return (objects, heap);

@@ -48,7 +48,7 @@ internal sealed partial class Hands
     {
         game.RunUntil(() => BattleScene.Instance is { activeBattle: true });
         var (battle, hero) = (BattleScene.Instance!, GameManager.Instance.player!);
-        var (start, lowestHealth) = (game.Clock.Now, 1f);
+        var (start, progress, lowestHealth) = (game.Clock.Now, battle.currentProgress, 1f);
         game.RunUntil(
             () =>
             {
@@ -58,7 +58,14 @@ internal sealed partial class Hands
             LongestBattle);
 
         var won = outing is StageOuting ? !hero.dead : battle.DungeonCleared || battle.SpireFloorReached > 0;
-        var manaLeft = (float)hero.mana / hero.startMana;
-        return new Bout(outing, won, game.Clock.Now - start, lowestHealth, manaLeft, journal.Day, Save.Level, Save.Gold);
+        return new Bout(outing, won, game.Clock.Now - start)
+        {
+            Kills = battle.currentProgress - progress,
+            LowestHealth = lowestHealth,
+            ManaLeft = (float)hero.mana / hero.startMana,
+            Day = journal.Day,
+            Level = Save.Level,
+            Gold = Save.Gold,
+        };
     }
 }

@@ -10,18 +10,21 @@ internal static class Appetite
     private const float ComfortableHealth = 0.5f;
     private const float ComfortableMana = 0.2f;
 
-    /// <summary>One more after an easy win, the same after a narrow one, and less after a defeat.</summary>
-    public static int After(Bout? battle)
-    {
-        if (battle is not { Outing: StageOuting { Food: var food } })
-            return 0;
-        if (battle.Won)
-            return WasEasy(battle) ? Math.Min(food + 1, MostFood) : food;
+    /// <summary>The most that these battles have taught the player to risk.</summary>
+    public static int Dared(IEnumerable<Bout> stageBattles) => stageBattles.Aggregate(0, Learn);
 
-        // One less than the hero lasted, unless so early a death was more likely bad luck.
-        var foodEaten = ((int)battle.Length.TotalSeconds - DEFAULT_STAGE_TIME) / TIME_EXTEND_PER_FOOD;
-        return Math.Max(foodEaten - 1, food / 2);
+    /// <summary>Enough for so many kills at the pace of an earlier battle, and one to spare.</summary>
+    public static int For(int kills, Bout pace) => kills <= 0 ? 0 : 1 + FoodFor(pace.Length * kills / Math.Max(1, pace.Kills));
+
+    private static int Learn(int dared, Bout battle)
+    {
+        // Less than the hero lasted, unless so early a death was more likely bad luck.
+        if (!battle.Won)
+            return Math.Max(FoodFor(battle.Length) - 2, dared / 2);
+
+        var wasEasy = battle is { LowestHealth: > ComfortableHealth, ManaLeft: > ComfortableMana };
+        return wasEasy ? Math.Clamp(((StageOuting)battle.Outing).Food + 1, dared, MostFood) : dared;
     }
 
-    private static bool WasEasy(Bout battle) => battle is { LowestHealth: > ComfortableHealth, ManaLeft: > ComfortableMana };
+    private static int FoodFor(TimeSpan length) => (int)Math.Ceiling((length.TotalSeconds - DEFAULT_STAGE_TIME) / TIME_EXTEND_PER_FOOD);
 }

@@ -19,9 +19,7 @@ internal sealed class Route(Journal journal)
             return dungeon;
 
         var stage = NextStage();
-        var leastFood = CurrentQuest?.MissionTarget == stage.BossMonster ? FoodToMeetABoss : 0;
-        var food = Math.Max(leastFood, Appetite.After(journal.StageBattles.LastOrDefault()));
-        return new StageOuting(NumberOf(stage), Math.Min(food, Owned(ItemIds.Food)), stage.EnergyCost);
+        return new StageOuting(NumberOf(stage), Math.Min(FoodFor(stage), Owned(ItemIds.Food)), stage.EnergyCost);
     }
 
     public StageDataEntity NextStage() => OpenStages.LastOrDefault(ServesTheQuest) ?? Frontier;
@@ -33,6 +31,19 @@ internal sealed class Route(Journal journal)
             .Any(drop => drop.Quest == quest.StringId && MonstersOf(stage).Contains(drop.Monster)),
         _ => stage.StringId == quest.MissionTarget,
     };
+
+    private int FoodFor(StageDataEntity stage)
+    {
+        var dared = Appetite.Dared(journal.StageBattles);
+        if (CurrentQuest?.MissionTarget == stage.BossMonster)
+            return Math.Max(dared, FoodToMeetABoss);
+
+        // When all that is left is to fill the stage, a longer battle would be risk for nothing.
+        var isHunting = ServesTheQuest(stage) && CurrentQuest!.MissionType != QuestMissionType.StageProgress;
+        var lastWin = journal.StageBattles.LastOrDefault(battle => battle.Won && ((StageOuting)battle.Outing).Number == NumberOf(stage));
+        var killsLeft = stage.MaxProgress - Save.FindStage(stage.Id)!.Progress;
+        return isHunting || lastWin is null ? dared : Math.Min(dared, Appetite.For(killsLeft, lastWin));
+    }
 
     private DungeonOuting? NextDungeon()
     {

@@ -26,5 +26,6 @@ internal static class Appetite
         return wasEasy ? Math.Clamp(((StageOuting)battle.Outing).Food + 1, dared, MostFood) : dared;
     }
 
-    private static int FoodFor(TimeSpan length) => (int)Math.Ceiling((length.TotalSeconds - DEFAULT_STAGE_TIME) / TIME_EXTEND_PER_FOOD);
+    private static int FoodFor(TimeSpan length) =>
+        (int)Math.Ceiling((length.TotalSeconds - DEFAULT_STAGE_TIME) / TIME_EXTEND_PER_FOOD);
 }

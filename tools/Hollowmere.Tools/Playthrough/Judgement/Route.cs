@@ -40,7 +40,8 @@ internal sealed class Route(Journal journal)
 
         // When all that is left is to fill the stage, a longer battle would be risk for nothing.
         var isHunting = ServesTheQuest(stage) && CurrentQuest!.MissionType != QuestMissionType.StageProgress;
-        var lastWin = journal.StageBattles.LastOrDefault(battle => battle.Won && ((StageOuting)battle.Outing).Number == NumberOf(stage));
+        var lastWin = journal.StageBattles
+            .LastOrDefault(battle => battle.Won && ((StageOuting)battle.Outing).Number == NumberOf(stage));
         var killsLeft = stage.MaxProgress - Save.FindStage(stage.Id)!.Progress;
         return isHunting || lastWin is null ? dared : Math.Min(dared, Appetite.For(killsLeft, lastWin));
     }

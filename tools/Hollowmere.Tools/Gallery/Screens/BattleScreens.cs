@@ -1,5 +1,6 @@
 using Hollowmere.Battle;
 using Hollowmere.Core;
+using Hollowmere.Data;
 using static Hollowmere.Tools.Staging;
 
 namespace Hollowmere.Tools;
@@ -74,5 +75,10 @@ internal sealed class BattleScreens : IGalleryScreens
         }
     }
 
-    private static void FillBag() => ItemManager.Instance.AddItem(ItemId("ShortSword"), count: 999);
+    /// <summary>Also finds one sword too many, since the monsters may drop nothing that needs a slot.</summary>
+    private static void FillBag()
+    {
+        ItemManager.Instance.AddItem(ItemId("ShortSword"), count: 999);
+        Battle.battleRewards.Add(new Item(ItemId("ShortSword"), 1));
+    }
 }

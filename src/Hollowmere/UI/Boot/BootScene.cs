@@ -29,7 +29,7 @@ public sealed class BootScene : Component
 
     protected override void Start() => StartRoutine(StartUp());
 
-    private static void ShowForceUpdate() => UIManager.Instance.InstantiatePopup<ForceUpdatePopup>();
+    private static void ShowForceUpdate() => UIManager.Instance.ShowForceUpdatePopup();
 
     private void Build()
     {

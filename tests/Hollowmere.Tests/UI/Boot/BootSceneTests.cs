@@ -47,5 +47,6 @@ public sealed class BootSceneTests
         Assert.Equal([new Uri("https://example.com/update")], game.Device.OpenedLinks);
         Assert.Equal(["FORCE_UPDATE_BUTTON"], game.Clickables.Select(button => button.Name));
         Assert.False(game.Shows("Start"));
+        Assert.Equal(0, game.Sounds.GetValueOrDefault("Effects/Open"));
     }
 }

@@ -122,6 +122,20 @@ public class PlayerTests
     }
 
     [Fact]
+    public void A_killing_blow_is_not_heard_as_a_hit_and_fires_no_on_hit_proc()
+    {
+        using var arena = Enchanted(Zapping(), "OnHitCast");
+        var foe = arena.Hero.targetUnit = arena.Place(1);
+
+        Hit(arena.Hero, 1);
+        arena.Run(0.3f);
+        Kill(arena.Hero);
+
+        Assert.Equal((1, 1), (arena.Game.Sounds["Effects/PlayerHit"], Lost(foe)));
+        Assert.Equal(["BattleDefeat"], arena.Endings);
+    }
+
+    [Fact]
     public void A_repeat_cast_is_free_and_does_not_repeat_itself()
     {
         using var arena = Enchanted(Zapping("Mana=10"), "RepeatCast");

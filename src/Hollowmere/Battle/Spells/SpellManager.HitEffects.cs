@@ -19,8 +19,12 @@ public sealed partial class SpellManager
     public static int ApplyMagicResist(BaseUnit target, int damage) => BaseUnit.Mitigate(damage, Math.Max(0, target.magicResist));
 
     /// <summary>What the balance log files an ailment's damage under.</summary>
-    public static string? BuildStatusSourceKey(string spellStringId, string? statusEffectStringId) =>
-        string.IsNullOrEmpty(statusEffectStringId) ? null : $"{spellStringId}:{statusEffectStringId}";
+    public static string? BuildStatusSourceKey(string spellStringId, string? statusEffectStringId)
+    {
+        if (string.IsNullOrEmpty(statusEffectStringId))
+            return null;
+        return spellStringId.Length == 0 ? statusEffectStringId : $"{spellStringId}:{statusEffectStringId}";
+    }
 
     public static void TryApplyStatusEffect(
         BaseUnit target, string statusEffectStringId, float chance, BaseUnit? source, string? sourceKey)

@@ -102,7 +102,7 @@ public abstract partial class BaseUnit
     {
         var damage = Math.Max(1, Rounding.Floor(poison.Magnitude * startHealth));
         var caster = poison.Source.IsAlive() ? poison.Source : null;
-        BalanceLogger.LogSpellDamageKeyed(caster, poison.SourceKey ?? "Poison", damage, 0);
+        BalanceLogger.LogSpellDamageKeyed(caster, string.IsNullOrEmpty(poison.SourceKey) ? "Poison" : poison.SourceKey, damage, 0);
         OnDamage(damage, Position, Vector2.Zero, caster);
         poison.TickTimer = poison.TickInterval;
         if (dead)

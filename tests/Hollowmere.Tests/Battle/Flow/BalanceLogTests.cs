@@ -65,6 +65,13 @@ public class BalanceLogTests
         Assert.Equal(warnings, arena.Game.Log.Count(entry => entry.Message.StartsWith("BalanceLogger")));
     }
 
+    [Theory]
+    [InlineData("Fury", "Daze", "Fury:Daze")]
+    [InlineData("", "Daze", "Daze")]
+    [InlineData("Fury", "", null)]
+    public void An_ailment_is_filed_under_its_spell_and_its_own_name(string spell, string ailment, string? key) =>
+        Assert.Equal(key, SpellManager.BuildStatusSourceKey(spell, ailment));
+
     private static string[] Lines(TestGame game, string file) => File.ReadAllLines(Path.Combine(game.DataFolder, file));
 
     private static string PlayShippedBattle(int seed, int cosmeticDraws)

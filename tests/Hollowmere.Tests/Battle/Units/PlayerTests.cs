@@ -104,6 +104,26 @@ public class PlayerTests
         Assert.Equal(fires, Lost(foe) > 0);
     }
 
+    [Theory]
+    [InlineData(MemorizeType.HP)]
+    [InlineData(MemorizeType.MP)]
+    public void A_restored_loadout_with_more_slots_than_thresholds_casts_from_the_known_ones(MemorizeType group)
+    {
+        using var arena = Zapping().StartQuiet();
+        (arena.Hero.health, arena.Hero.mana) = (10, 120);
+        var slots = arena.Save.memorizedSpells.SlotsOf(group);
+        slots.AddRange([arena.IdOf("Zap"), arena.IdOf("Zap")]);
+
+        arena.Run(3);
+        var foe = arena.Place(1);
+        arena.Run(3);
+
+        Assert.Equal(0, Lost(foe));
+        slots[0] = arena.IdOf("Zap");
+        arena.Run(3);
+        Assert.True(Lost(foe) > 0);
+    }
+
     [Fact]
     public void An_on_hit_proc_waits_for_a_foe_and_fires_at_most_every_third_of_a_second()
     {

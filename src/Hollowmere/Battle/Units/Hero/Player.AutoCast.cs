@@ -107,12 +107,15 @@ public sealed partial class Player
         !SpellManager.IsSpellEffectActive(this, spellId, RecastMargin, slot)
         && SpellManager.Instance.UseSpell(spellId, new SpellContext(this, this) { MemorizeSlotIndex = slot });
 
-    // In whole numbers, because 60 % worked out in floats is not always 60.
+    // In whole numbers, because 60 % worked out in floats is not always 60. A restored record may bring more slots
+    // than there are thresholds: those keep their spells but never fire.
     private bool TryCastHealthSlot(int spellId, int slot) =>
-        health * 100L < (long)HP_SPELL_CONDITION[slot] * startHealth && TryCastAtItsOwnAim(spellId);
+        slot < HP_SPELL_CONDITION.Length
+        && health * 100L < (long)HP_SPELL_CONDITION[slot] * startHealth && TryCastAtItsOwnAim(spellId);
 
     private bool TryCastManaSlot(int spellId, int slot) =>
-        mana * 100L >= (long)MP_SPELL_CONDITION[slot] * startMana && TryCastAtItsOwnAim(spellId);
+        slot < MP_SPELL_CONDITION.Length
+        && mana * 100L >= (long)MP_SPELL_CONDITION[slot] * startMana && TryCastAtItsOwnAim(spellId);
 
     private bool TryCastAtItsOwnAim(int spellId)
     {

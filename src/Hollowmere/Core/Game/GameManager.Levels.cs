@@ -59,7 +59,7 @@ public sealed partial class GameManager
     private static void ShowLevelUpVFX(Vector2 position)
     {
         Template.Load("VFX/LevelUpVFX").ShowAt(position, LevelUpEffectLifetime);
-        var caption = LocalizationManager.Instance.GetLocalizedString(TextTables.Localization, "LEVEL_UP");
-        DamageText.Show(Template.Load("VFX/LevelUpText"), position + LevelUpTextOffset, caption);
+        // Like the MP and Lv tags, the caption reads the same in every language.
+        DamageText.Show(Template.Load("VFX/LevelUpText"), position + LevelUpTextOffset, "Level Up!");
     }
 }

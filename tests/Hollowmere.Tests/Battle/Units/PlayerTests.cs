@@ -58,11 +58,14 @@ public class PlayerTests
     {
         using var arena = new Arena().Row<ExpData>("Level=1 RequiredExp=10").StartQuiet();
         arena.Hero.health = 1;
+        arena.Game.App.Localizer.Locale = Locale.All.First(locale => locale.Code == "ja");
 
         GameManager.Instance.AddExp(10);
 
         Assert.Equal((240, 120), (arena.Hero.health, arena.Hero.mana));
-        Assert.True(arena.Game.Find<DamageText>()?.calmMotion);
+        var caption = arena.Game.Find<DamageText>();
+        Assert.True(caption?.calmMotion);
+        Assert.Equal("Level Up!", caption?.Object.Get<WorldText>()?.text);
     }
 
     [Theory]

@@ -13,6 +13,20 @@ public sealed class Mixer
     private Score? track;
     private Limiter limiter;
 
+    /// <summary>True while a score is being synthesized.</summary>
+    public bool IsPreparing
+    {
+        get
+        {
+            foreach (var clip in clips.Values)
+            {
+                if (!clip.IsCompleted)
+                    return true;
+            }
+            return false;
+        }
+    }
+
     /// <summary>Synthesizes a score in the background unless that has been done. Only the latest loop is kept.</summary>
     public Task<short[]> Prepare(Score score)
     {

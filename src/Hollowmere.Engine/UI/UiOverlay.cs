@@ -4,6 +4,7 @@ namespace Hollowmere.Engine;
 public sealed class UiOverlay
 {
     private readonly List<UiLayer> layers = [];
+    private readonly List<UiLayer> drawn = [];
     private Point? pointer;
     private Point pressedAt;
     private bool pressIsStray;
@@ -26,10 +27,12 @@ public sealed class UiOverlay
             for (var i = 0; i < roots.Count; i++)
             {
                 if (roots[i] is UiLayer { ActiveSelf: true } layer)
-                    layers.Insert(layers.FindLastIndex(other => other.Order <= layer.Order) + 1, layer);
+                    layers.Insert(PlaceFor(layer.Order), layer);
             }
 
-            layers.ForEach(layer => layer.EnsureLayout());
+            // This is asked many times a frame, so it allocates nothing.
+            foreach (var layer in layers)
+                layer.EnsureLayout();
             return layers;
         }
     }
@@ -69,8 +72,21 @@ public sealed class UiOverlay
     internal void Draw(Canvas canvas)
     {
         Hovered = dragged ?? (pointer is { } at ? WidgetAt(at) : null);
-        foreach (var layer in Layers.ToArray())
+
+        // Drawing may ask for the layers again, which rebuilds the list.
+        drawn.Clear();
+        drawn.AddRange(Layers);
+        foreach (var layer in drawn)
             layer.Draw(canvas, default);
+    }
+
+    // After the last layer of the same order or lower, so that equal orders keep the scene's order.
+    private int PlaceFor(int order)
+    {
+        var place = layers.Count;
+        while (place > 0 && layers[place - 1].Order > order)
+            place--;
+        return place;
     }
 
     private TextField? ReachableField() => Focused is { } field && WidgetAt(field.Bounds.Center) == field ? field : null;

@@ -22,11 +22,21 @@ public static class Preloader
     public static void LoadAll(Assets assets)
     {
         LoadEach(TableSet.TableTypes, TableSet.Of(assets).Get);
+        ReturnWorkingMemory();
         LoadEach(assets.Texts.TableNames, name => assets.Texts[name]);
         LoadEach(assets.Sounds.Paths, assets.Sounds.Get);
+        ReturnWorkingMemory();
         LoadEach(assets.Atlas.SheetPaths, assets.Atlas.FindSheet);
+        ReturnWorkingMemory();
         LoadEach(assets.Templates.Paths.Where(path => !path.StartsWith(ControllerFolder)), assets.Templates.Find);
+        ReturnWorkingMemory();
     }
+
+    // Reading leaves the files and their working copies behind, several times what is kept, and the large ones in
+    // the part of the heap that is seldom collected. Handing them back after each kind of content keeps the process
+    // near the size at which it plays. The pauses, 5 to 15 ms, fall on the title.
+    private static void ReturnWorkingMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private static void LoadEach<T>(IEnumerable<T> keys, Func<T, object?> load)
     {

@@ -22,6 +22,7 @@ internal sealed class WindowHost : Game
     private Speaker? speaker;
     private FramePacer? pacer;
     private volatile bool signalled;
+    private bool isCompactionDue;
 
     private WindowHost(DesktopLauncher launcher, Task<App> launch)
     {
@@ -135,9 +136,14 @@ internal sealed class WindowHost : Game
         for (var steps = pacer!.TakeDueSteps(); steps > 0; steps--)
             app.Step();
 
-        // A change of scene hides the pause. Otherwise the buffers that the last music was made in would stay resident.
-        if (app.Scene.Name != scene)
+        // A change of scene hides the pause. Otherwise the last scene's music, and the buffers that the new one was
+        // made in, would stay resident; so it waits until the new scene has started and its music is ready.
+        if (isCompactionDue && app.Audio.Mixer?.IsPreparing != true)
+        {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            isCompactionDue = false;
+        }
+        isCompactionDue |= app.Scene.Name != scene;
 
         speaker!.Update();
         if (events!.IsMinimized)

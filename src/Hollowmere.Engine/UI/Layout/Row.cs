@@ -5,14 +5,20 @@ public class Row : Line
 {
     protected override Size MeasureContent(int width)
     {
-        var wanted = Shown.Sum(child => child.Measure(width).Width) + Gaps;
+        var (wanted, growing) = (Gaps, 0);
+        foreach (var child in Shown)
+        {
+            wanted += child.Measure(width).Width;
+            growing += child.Grow > 0 ? 1 : 0;
+        }
+
         var widths = Widths(width);
         var height = 0;
         for (var i = 0; i < widths.Length; i++)
             height = Math.Max(height, Shown[i].Measure(widths[i]).Height);
 
         // Shares are equal rather than fitted, so several growing children need all the room to be sure of theirs.
-        return new Size(Shown.Count(child => child.Grow > 0) > 1 ? width : Math.Min(wanted, width), height);
+        return new Size(growing > 1 ? width : Math.Min(wanted, width), height);
     }
 
     protected override void ArrangeContent(Rect room)
@@ -28,7 +34,9 @@ public class Row : Line
 
     private int[] Widths(int room)
     {
-        var widths = Array.ConvertAll(Shown, child => child.Grow > 0 ? 0 : child.Measure(room).Width);
+        var widths = new int[Shown.Length];
+        for (var i = 0; i < widths.Length; i++)
+            widths[i] = Shown[i].Grow > 0 ? 0 : Shown[i].Measure(room).Width;
         for (var excess = widths.Sum() + Gaps - room; excess > 0 && WidestYielding(widths) is { } widest; excess--)
             widths[widest]--;
         ShareOut(widths, room);

@@ -30,6 +30,15 @@ public sealed class PointerTests
     }
 
     [Fact]
+    public void Layers_are_stacked_by_order_and_equal_orders_keep_the_scene_order()
+    {
+        using var game = new WidgetGame();
+        UiLayer[] layers = [new(order: 5), new(order: -1), new(order: 5), new(order: 2), new(order: 0)];
+
+        Assert.Equal([layers[1], game.Screen, layers[4], layers[3], layers[0], layers[2]], UiOverlay.Current.Layers);
+    }
+
+    [Fact]
     public void A_double_click_acts_once_unless_the_button_is_rapid()
     {
         using var game = new WidgetGame();

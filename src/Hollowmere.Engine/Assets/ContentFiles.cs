@@ -18,6 +18,23 @@ public sealed class ContentFiles(string root, IReadOnlyDictionary<string, string
     public string ReadText(string path) =>
         overrides.GetValueOrDefault(path) ?? Encoding.UTF8.GetString(ReadBytes(path)).TrimStart('\uFEFF');
 
+    /// <summary>The file's lines. A large file read whole would be a large object, which the heap is slow to return.</summary>
+    public List<string> ReadLines(string path)
+    {
+        using TextReader reader = overrides.TryGetValue(path, out var text) ? new StringReader(text) : OpenText(path);
+        List<string> lines = [];
+        try
+        {
+            while (reader.ReadLine() is { } line)
+                lines.Add(line);
+        }
+        catch (Exception error) when (error.IsFileFailure())
+        {
+            throw Unreadable(path, error);
+        }
+        return lines;
+    }
+
     public byte[] ReadBytes(string path)
     {
         try
@@ -26,7 +43,22 @@ public sealed class ContentFiles(string root, IReadOnlyDictionary<string, string
         }
         catch (Exception error) when (error.IsFileFailure())
         {
-            throw new ContentException(new ContentError(path, 1, 1, $"expected a readable file ({error.Message})"));
+            throw Unreadable(path, error);
+        }
+    }
+
+    private static ContentException Unreadable(string path, Exception error) =>
+        new(new ContentError(path, 1, 1, $"expected a readable file ({error.Message})"));
+
+    private StreamReader OpenText(string path)
+    {
+        try
+        {
+            return new StreamReader(Path.Combine(root, path), Encoding.UTF8);
+        }
+        catch (Exception error) when (error.IsFileFailure())
+        {
+            throw Unreadable(path, error);
         }
     }
 

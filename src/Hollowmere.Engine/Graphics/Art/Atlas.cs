@@ -40,7 +40,7 @@ public sealed class Atlas
         var sheet = new SpriteSheet(path);
         var errors = new List<ContentError>();
         foreach (var file in filesBySheet[path])
-            new PixReader(file, Palette, sheet, errors).Read(files.ReadText(file));
+            new PixReader(file, Palette, sheet, errors).Read(files.ReadLines(file));
         ContentException.ThrowIfAny(errors);
         return sheet;
     }

@@ -16,14 +16,14 @@ internal sealed class PixReader(string file, Palette palette, SpriteSheet sheet,
     private PixDrawing Drawing =>
         drawings.Count > 0 ? drawings.GetAt(drawings.Count - 1).Value : throw new FormatException("expected 'picture NAME' first");
 
-    public void Read(string text)
+    public void Read(List<string> lines)
     {
         var number = 0;
-        foreach (var fullLine in text.AsSpan().EnumerateLines())
+        foreach (var fullLine in lines)
         {
             number++;
             column = 1;
-            var line = (fullLine.IndexOf('#') is >= 0 and var comment ? fullLine[..comment] : fullLine).Trim();
+            var line = (fullLine.IndexOf('#') is >= 0 and var comment ? fullLine.AsSpan(0, comment) : fullLine).Trim();
             try
             {
                 if (line is ['|', .. var row])

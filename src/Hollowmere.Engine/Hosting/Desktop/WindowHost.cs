@@ -10,7 +10,8 @@ internal sealed class WindowHost : Game
 {
     private const int TitleBarHeight = 40;
 
-    // The first scene gets the processor to itself while it starts.
+    // The first scene gets the processor to itself while it starts, and its music is made before the rest is read,
+    // so that the working memory of the two is never needed at once.
     private static readonly TimeSpan PreloadDelay = TimeSpan.FromSeconds(0.3);
 
     private readonly Canvas canvas = new();
@@ -23,6 +24,7 @@ internal sealed class WindowHost : Game
     private FramePacer? pacer;
     private volatile bool signalled;
     private bool isCompactionDue;
+    private Stopwatch? opened;
 
     private WindowHost(DesktopLauncher launcher, Task<App> launch)
     {
@@ -75,8 +77,8 @@ internal sealed class WindowHost : Game
         speaker = new Speaker(app.Audio);
         if (Sprite.Load(launcher.IconPath) is { } icon)
             Sdl.SetIcon(Window.Handle, [.. icon.Pixels.ToArray().Select(key => icon.Palette.Packed[key])], icon.Width);
-        _ = Task.Delay(PreloadDelay).ContinueWith(_ => launcher.Preload(app.Assets), TaskContinuationOptions.LongRunning);
         pacer = new FramePacer(TimeProvider.System);
+        opened = Stopwatch.StartNew();
     }
 
     protected override void Update(GameTime gameTime)
@@ -136,14 +138,20 @@ internal sealed class WindowHost : Game
         for (var steps = pacer!.TakeDueSteps(); steps > 0; steps--)
             app.Step();
 
-        // A change of scene hides the pause. Otherwise the last scene's music, and the buffers that the new one was
-        // made in, would stay resident; so it waits until the new scene has started and its music is ready.
-        if (isCompactionDue && app.Audio.Mixer?.IsPreparing != true)
+        // A change of scene hides the pause: one for what the last scene left, and one more once the new scene has
+        // started and its music is ready, for the last music and the buffers that the new one was made in.
+        var isPreparing = app.Audio.Mixer?.IsPreparing == true;
+        if (app.Scene.Name != scene || (isCompactionDue && !isPreparing))
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            isCompactionDue = false;
+            isCompactionDue = app.Scene.Name != scene;
         }
-        isCompactionDue |= app.Scene.Name != scene;
+
+        if (opened?.Elapsed >= PreloadDelay && !isPreparing)
+        {
+            opened = null;
+            _ = Task.Factory.StartNew(() => launcher.Preload(app.Assets), TaskCreationOptions.LongRunning);
+        }
 
         speaker!.Update();
         if (events!.IsMinimized)

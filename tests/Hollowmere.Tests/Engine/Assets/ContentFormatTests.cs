@@ -26,6 +26,27 @@ public sealed class ContentFormatTests
         Assert.Null(Sprite.Load("Test/_bar"));
     }
 
+    [Fact]
+    public void A_file_that_is_listed_but_cannot_be_read_is_reported_as_damaged_content()
+    {
+        var root = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(root, "art"));
+            File.CreateSymbolicLink(Path.Combine(root, "art", "Lost.pix"), Path.Combine(root, "nowhere"));
+            var files = new ContentFiles(root);
+
+            Assert.Equal(["art/Lost.pix"], files.List("art", ".pix"));
+            var error = Assert.Throws<ContentException>(() => files.ReadLines("art/Lost.pix"));
+            Assert.Contains("art/Lost.pix", error.Message);
+            Assert.Contains("expected a readable file", error.Message);
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("art/Test.pix", "size 2 2\npicture a\n|B?\n|..B\nwobble", "(3,3) (4,4) (5,1)")]
     [InlineData(

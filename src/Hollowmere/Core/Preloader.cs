@@ -7,7 +7,6 @@ namespace Hollowmere.Core;
 public static class Preloader
 {
     private const string ControllerFolder = "Animators/";
-    private const long NurseryBytes = 4 << 20;
 
     /// <summary>Loading the save waits for each of these in turn, unless they have had a head start side by side.</summary>
     public static Assets WarmUp(Assets assets)
@@ -41,20 +40,11 @@ public static class Preloader
 
     private static void LoadEach<T>(IEnumerable<T> keys, Func<T, object?> load)
     {
-        var collectedAt = GC.GetAllocatedBytesForCurrentThread();
         foreach (var key in keys)
         {
             try
             {
                 load(key);
-
-                // Otherwise the young objects would first fill their whole allowance, which is sized by the
-                // processor's cache: tens of megabytes on a large one. Collecting them costs about a millisecond.
-                if (GC.GetAllocatedBytesForCurrentThread() - collectedAt > NurseryBytes)
-                {
-                    GC.Collect(generation: 0, GCCollectionMode.Forced, blocking: true);
-                    collectedAt = GC.GetAllocatedBytesForCurrentThread();
-                }
             }
             catch (ContentException)
             {

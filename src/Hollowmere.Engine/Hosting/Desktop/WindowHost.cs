@@ -10,6 +10,10 @@ internal sealed class WindowHost : Game
 {
     private const int TitleBarHeight = 40;
 
+    // Left alone, the young objects grow to an allowance sized by the processor's cache, tens of megabytes on a large
+    // one, before they are first collected. Collecting them every few megabytes takes about a millisecond.
+    private const long NurseryBytes = 4 << 20;
+
     // The first scene gets the processor to itself while it starts, and its music is made before the rest is read,
     // so that the working memory of the two is never needed at once.
     private static readonly TimeSpan PreloadDelay = TimeSpan.FromSeconds(0.3);
@@ -24,6 +28,7 @@ internal sealed class WindowHost : Game
     private FramePacer? pacer;
     private volatile bool signalled;
     private bool isCompactionDue;
+    private long collectedAt;
     private Stopwatch? opened;
 
     private WindowHost(DesktopLauncher launcher, Task<App> launch)
@@ -145,6 +150,12 @@ internal sealed class WindowHost : Game
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             isCompactionDue = app.Scene.Name != scene;
+            collectedAt = GC.GetTotalAllocatedBytes();
+        }
+        else if (GC.GetTotalAllocatedBytes() - collectedAt > NurseryBytes)
+        {
+            GC.Collect(generation: 0, GCCollectionMode.Forced, blocking: true);
+            collectedAt = GC.GetTotalAllocatedBytes();
         }
 
         if (opened?.Elapsed >= PreloadDelay && !isPreparing)

@@ -14,8 +14,7 @@ internal sealed class WindowHost : Game
     // one, before they are first collected. Collecting them every few megabytes takes about a millisecond.
     private const long NurseryBytes = 4 << 20;
 
-    // The first scene gets the processor to itself while it starts, and its music is made before the rest is read,
-    // so that the working memory of the two is never needed at once.
+    // The first scene gets the processor to itself while it starts.
     private static readonly TimeSpan PreloadDelay = TimeSpan.FromSeconds(0.3);
 
     private readonly Canvas canvas = new();
@@ -29,7 +28,6 @@ internal sealed class WindowHost : Game
     private volatile bool signalled;
     private bool isCompactionDue;
     private long collectedAt;
-    private Stopwatch? opened;
 
     private WindowHost(DesktopLauncher launcher, Task<App> launch)
     {
@@ -82,8 +80,8 @@ internal sealed class WindowHost : Game
         speaker = new Speaker(app.Audio);
         if (Sprite.Load(launcher.IconPath) is { } icon)
             Sdl.SetIcon(Window.Handle, [.. icon.Pixels.ToArray().Select(key => icon.Palette.Packed[key])], icon.Width);
+        _ = Task.Delay(PreloadDelay).ContinueWith(_ => launcher.Preload(app.Assets), TaskContinuationOptions.LongRunning);
         pacer = new FramePacer(TimeProvider.System);
-        opened = Stopwatch.StartNew();
     }
 
     protected override void Update(GameTime gameTime)
@@ -156,12 +154,6 @@ internal sealed class WindowHost : Game
         {
             GC.Collect(generation: 0, GCCollectionMode.Forced, blocking: true);
             collectedAt = GC.GetTotalAllocatedBytes();
-        }
-
-        if (opened?.Elapsed >= PreloadDelay && !isPreparing)
-        {
-            opened = null;
-            _ = Task.Factory.StartNew(() => launcher.Preload(app.Assets), TaskCreationOptions.LongRunning);
         }
 
         speaker!.Update();

@@ -21,18 +21,20 @@ public sealed class ContentFiles(string root, IReadOnlyDictionary<string, string
     /// <summary>The file's lines. A large file read whole would be a large object, which the heap is slow to return.</summary>
     public List<string> ReadLines(string path)
     {
-        using TextReader reader = overrides.TryGetValue(path, out var text) ? new StringReader(text) : OpenText(path);
-        List<string> lines = [];
         try
         {
+            using TextReader reader = overrides.TryGetValue(path, out var text)
+                ? new StringReader(text)
+                : new StreamReader(Path.Combine(root, path), Encoding.UTF8);
+            List<string> lines = [];
             while (reader.ReadLine() is { } line)
                 lines.Add(line);
+            return lines;
         }
         catch (Exception error) when (error.IsFileFailure())
         {
             throw Unreadable(path, error);
         }
-        return lines;
     }
 
     public byte[] ReadBytes(string path)
@@ -49,18 +51,6 @@ public sealed class ContentFiles(string root, IReadOnlyDictionary<string, string
 
     private static ContentException Unreadable(string path, Exception error) =>
         new(new ContentError(path, 1, 1, $"expected a readable file ({error.Message})"));
-
-    private StreamReader OpenText(string path)
-    {
-        try
-        {
-            return new StreamReader(Path.Combine(root, path), Encoding.UTF8);
-        }
-        catch (Exception error) when (error.IsFileFailure())
-        {
-            throw Unreadable(path, error);
-        }
-    }
 
     /// <summary>The files under a folder by the names that content uses for them: "VFX/Arrow".</summary>
     public IEnumerable<string> Names(string folder, string extension) =>

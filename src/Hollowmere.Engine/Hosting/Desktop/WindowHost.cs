@@ -143,8 +143,7 @@ internal sealed class WindowHost : Game
 
         // A change of scene hides the pause: one for what the last scene left, and one more once the new scene has
         // started and its music is ready, for the last music and the buffers that the new one was made in.
-        var isPreparing = app.Audio.Mixer?.IsPreparing == true;
-        if (app.Scene.Name != scene || (isCompactionDue && !isPreparing))
+        if (app.Scene.Name != scene || (isCompactionDue && app.Audio.Mixer?.IsPreparing != true))
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             isCompactionDue = app.Scene.Name != scene;

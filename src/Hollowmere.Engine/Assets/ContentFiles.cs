@@ -1,3 +1,4 @@
+using System.IO.MemoryMappedFiles;
 using System.Text;
 
 namespace Hollowmere.Engine;
@@ -45,6 +46,22 @@ public sealed class ContentFiles(string root, IReadOnlyDictionary<string, string
         }
         catch (Exception error) when (error.IsFileFailure())
         {
+            throw Unreadable(path, error);
+        }
+    }
+
+    /// <summary>The file mapped read-only into memory, where its pages are read from disk only once they are touched.</summary>
+    public MemoryMappedViewAccessor Map(string path)
+    {
+        try
+        {
+            using var file = MemoryMappedFile.CreateFromFile(Path.Combine(root, path), FileMode.Open, mapName: null, capacity: 0,
+                MemoryMappedFileAccess.Read);
+            return file.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
+        }
+        catch (Exception error) when (error.IsFileFailure() || error is ArgumentException)
+        {
+            // An empty file cannot be mapped, and says so with an argument exception.
             throw Unreadable(path, error);
         }
     }

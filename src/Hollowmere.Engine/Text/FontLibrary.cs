@@ -1,7 +1,5 @@
 using System.Collections.Concurrent;
 using System.Text;
-using FontStashSharp.Interfaces;
-using FontStashSharp.Rasterizers.StbTrueTypeSharp;
 
 namespace Hollowmere.Engine;
 
@@ -28,27 +26,27 @@ public sealed class FontLibrary
     public Font For(Locale locale) =>
         faces.GetOrAdd(locale.FontVariant, static (variant, library) => new(() => library.Load(variant)), this).Value;
 
-    private static Glyph? Rasterize(IFontSource source, Rune rune)
+    private static Glyph? Rasterize(TrueTypeFace face, float scale, Rune rune)
     {
-        lock (source)
+        lock (face)
         {
-            if (source.GetGlyphId(rune.Value) is not { } id)
+            if (face.GlyphOf(rune.Value) is not { } glyph)
                 return null;
-            source.GetGlyphMetrics(id, CrispSize, out var advance, out var left, out var top, out var right, out var bottom);
-            var box = new Rect(left, top + Baseline, right - left, bottom - top);
+            var (advance, box) = face.Measure(glyph, scale);
             var mask = new byte[box.Width * box.Height];
             if (mask.Length > 0)
-                source.RasterizeGlyphBitmap(id, CrispSize, mask, 0, box.Width, box.Height, box.Width);
+                face.Rasterize(glyph, scale, mask, box);
             foreach (ref var coverage in mask.AsSpan())
                 coverage >>= 7;
-            return new Glyph(mask, box, rune.Value == ' ' ? SpaceWidth : advance);
+            return new Glyph(mask, box with { Y = box.Y + Baseline }, rune.Value == ' ' ? SpaceWidth : advance);
         }
     }
 
     private Font Load(string variant)
     {
-        var woff = files.ReadBytes($"fonts/fusion-pixel-12px-proportional-{variant}-latin-400-normal.woff");
-        var source = new StbTrueTypeSharpLoader(default).Load(Woff.Unpack(woff));
-        return new Font(LineHeight, rune => Rasterize(source, rune));
+        var path = $"fonts/fusion-pixel-12px-proportional-{variant}-latin-400-normal.ttf";
+        var face = new TrueTypeFace(files.Map(path), path);
+        var scale = face.ScaleFor(CrispSize);
+        return new Font(LineHeight, rune => Rasterize(face, scale, rune));
     }
 }

@@ -11,8 +11,9 @@ internal sealed class WindowHost : Game
     private const int TitleBarHeight = 40;
 
     // Left alone, the young objects grow to an allowance sized by the processor's cache, tens of megabytes on a large
-    // one, before they are first collected. Collecting them every few megabytes takes about a millisecond.
-    private const long NurseryBytes = 4 << 20;
+    // one, before they are first collected, and every page of it stays resident. A battle makes about 100 KB of
+    // garbage a second, so collecting it every megabyte costs about two milliseconds every ten seconds.
+    private const long NurseryBytes = 1 << 20;
 
     // The first scene gets the processor to itself while it starts.
     private static readonly TimeSpan PreloadDelay = TimeSpan.FromSeconds(0.3);

@@ -4,6 +4,12 @@ namespace Hollowmere.Engine;
 
 internal static unsafe partial class Sdl
 {
+    // The 32-bit formats, named from the most significant byte; the canvas's own is ABGR, red in the lowest byte.
+    public const uint PixelFormatXrgb = 0x16161804;
+    public const uint PixelFormatArgb = 0x16362004;
+    public const uint PixelFormatXbgr = 0x16561804;
+    public const uint PixelFormatAbgr = 0x16762004;
+
     public static void SetIcon(nint window, uint[] pixels, int width)
     {
         fixed (uint* first = pixels)

@@ -14,4 +14,5 @@ internal unsafe struct SdlSurface
     public int Width;
     public int Height;
     public int Pitch;
+    public uint* Pixels;
 }

@@ -27,14 +27,32 @@ internal sealed unsafe class SurfacePresenter(GraphicsDevice device, nint window
         if (area.Width != screen->Width || area.Height != screen->Height)
             Sdl.Fill(screen, null, color: 0);
 
-        var picture = Sdl.SurfaceLike(screen, pixels, Canvas.ScreenWidth);
-        if (IsWholeScale(area))
-            Sdl.Stretch(picture, null, screen, &area);
+        if (IsWholeScale(area) && RedAndBlueAreSwapped(screen) is { } swapped)
+        {
+            // SDL would convert the picture into a surface of its own and then stretch that, a pass more and slower.
+            var screenPixels = new Span<uint>(screen->Pixels, screen->Height * screen->Pitch / sizeof(uint));
+            ScreenFit.Enlarge(pixels, screenPixels, screen->Pitch / sizeof(uint), area, swapped);
+        }
         else
-            DoubleAndSmooth(picture, screen, area);
-        Sdl.FreeSurface(picture);
+        {
+            var picture = Sdl.SurfaceLike(screen, pixels, Canvas.ScreenWidth);
+            if (IsWholeScale(area))
+                Sdl.Stretch(picture, null, screen, &area);
+            else
+                DoubleAndSmooth(picture, screen, area);
+            Sdl.FreeSurface(picture);
+        }
+
         Sdl.UpdateWindowSurface(window);
     }
+
+    /// <summary>Whether the screen's 32-bit pixels keep red and blue the other way round from the canvas, if it uses either.</summary>
+    private static bool? RedAndBlueAreSwapped(SdlSurface* screen) => *screen->Format switch
+    {
+        Sdl.PixelFormatXrgb or Sdl.PixelFormatArgb => true,
+        Sdl.PixelFormatXbgr or Sdl.PixelFormatAbgr => false,
+        _ => null,
+    };
 
     private static void DoubleAndSmooth(SdlSurface* picture, SdlSurface* screen, Rect area)
     {

@@ -90,6 +90,26 @@ public sealed class DrawingTests
         Assert.Equal((shownWidth, shownHeight), (shown.Width, shown.Height));
     }
 
+    [Theory]
+    [InlineData(false, 0x11223344u)]
+    [InlineData(true, 0x11443322u)]
+    public void The_enlarged_picture_fills_whole_blocks_inside_its_area_in_the_screen_order_of_colours(bool swap, uint expected)
+    {
+        const int pitch = 3 * Canvas.ScreenWidth + 5;
+        var area = new Rect(2, 1, 3 * Canvas.ScreenWidth, 3 * Canvas.ScreenHeight);
+        var canvas = new uint[Canvas.ScreenWidth * Canvas.ScreenHeight];
+        canvas[^1] = 0x11223344;
+        var screen = new uint[pitch * (area.Bottom + 1)];
+
+        ScreenFit.Enlarge(canvas, screen, pitch, area, swap);
+
+        var lit = Enumerable.Range(0, screen.Length).Where(i => screen[i] != 0).Select(i => (X: i % pitch, Y: i / pitch)).ToList();
+        Assert.Equal(9, lit.Count);
+        Assert.All(lit, pixel => Assert.Equal(expected, screen[pixel.Y * pitch + pixel.X]));
+        Assert.Equal((area.Right - 3, area.Bottom - 3), (lit.Min(pixel => pixel.X), lit.Min(pixel => pixel.Y)));
+        Assert.Equal((area.Right - 1, area.Bottom - 1), (lit.Max(pixel => pixel.X), lit.Max(pixel => pixel.Y)));
+    }
+
     private sealed class BrokenRenderer() : Renderer(Layer.Units)
     {
         public override void Draw(Canvas canvas, Point at) => throw new InvalidOperationException();

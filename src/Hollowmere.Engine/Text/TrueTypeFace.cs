@@ -10,6 +10,7 @@ namespace Hollowmere.Engine;
 /// <remarks>Not safe on two threads at once. Faces live as long as the game, so the mapping is never closed.</remarks>
 internal sealed unsafe class TrueTypeFace
 {
+    // Owns the mapping that the face's pointer reads from.
     private readonly MemoryMappedViewAccessor view;
     private readonly stbtt_fontinfo info = new();
 

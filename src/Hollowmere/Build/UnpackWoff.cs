@@ -27,8 +27,11 @@ public sealed class UnpackWoff : Task
         Directory.CreateDirectory(Folder);
         foreach (var font in Fonts)
         {
+            // Written aside and then moved, so that an interrupted build leaves no cut-off font that looks up to date.
             var target = Path.Combine(Folder, Path.GetFileNameWithoutExtension(font.ItemSpec) + ".ttf");
-            File.WriteAllBytes(target, Unpack(File.ReadAllBytes(font.ItemSpec)));
+            File.WriteAllBytes(target + ".part", Unpack(File.ReadAllBytes(font.ItemSpec)));
+            File.Delete(target);
+            File.Move(target + ".part", target);
         }
         return true;
     }

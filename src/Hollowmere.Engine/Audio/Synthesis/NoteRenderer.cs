@@ -9,11 +9,12 @@ internal static class NoteRenderer
     private const float DropSeconds = 0.025f;
     private const float VibratoOnsetCycles = 2;
 
-    public static void Add(in Note note, Span<float> mix)
+    /// <summary>Adds the note to a stretch of the mix that begins at sample <paramref name="origin"/> and holds all of it.</summary>
+    public static void Add(in Note note, Span<float> mix, int origin, int end)
     {
         var voice = note.Voice;
         var first = Synthesizer.Samples(note.Start);
-        var output = mix[first..Math.Min(Synthesizer.Samples(note.End), mix.Length)];
+        var output = mix[(first - origin)..(Math.Min(Synthesizer.Samples(note.End), end) - origin)];
         var seed = (uint)(first + note.Pitch) * 2654435761;
         var oscillator = new Oscillator(voice, seed);
         var twin = new Oscillator(voice, ~seed);

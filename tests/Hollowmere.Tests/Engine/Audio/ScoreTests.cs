@@ -47,6 +47,16 @@ public class ScoreTests
     }
 
     [Fact]
+    public void A_loop_shorter_than_its_own_ringing_wraps_it_round_more_than_once()
+    {
+        // Ten steps of 10 ms, in a room that rings for two seconds.
+        var samples = Synthesizer.Render(Parse("loop\nroom 4 0.9\nplay beep A4:10"));
+
+        Assert.Equal(Synthesizer.Samples(0.1), samples.Length);
+        Assert.InRange(samples.Max(sample => Math.Abs((int)sample)), 1000, 0.86 * short.MaxValue);
+    }
+
+    [Fact]
     public void The_shipped_music_is_long_and_even_and_the_effects_are_short_and_soft_edged()
     {
         var sounds = GameDriver.ShippedAssets.Sounds;

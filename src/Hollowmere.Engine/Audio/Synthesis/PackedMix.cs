@@ -1,0 +1,62 @@
+namespace Hollowmere.Engine;
+
+/// <summary>
+/// A mix on its way to 16-bit samples, in not much more memory than they take. Its first samples, under which the end
+/// of a loop goes on ringing, are kept exact until that end has been added; each later stretch is kept as 16-bit
+/// numbers scaled to its own peak.
+/// </summary>
+internal sealed class PackedMix(int length, int ringingLength, int stretch)
+{
+    private readonly float[] ringing = new float[ringingLength];
+    private readonly short[] samples = new short[length];
+    private readonly float[] scales = new float[(length + stretch - 1) / stretch];
+    private float packedPeak = float.Epsilon;
+
+    public int Length => samples.Length;
+
+    /// <summary>The largest size of a sample, once the whole mix has been added.</summary>
+    public float Peak
+    {
+        get
+        {
+            var peak = packedPeak;
+            foreach (var sample in ringing)
+                peak = MathF.Max(peak, MathF.Abs(sample));
+            return peak;
+        }
+    }
+
+    public float this[int index] => index < ringing.Length ? ringing[index] : samples[index] * scales[index / stretch];
+
+    /// <summary>Takes the next stretch of the mix, which begins at sample <paramref name="start"/>.</summary>
+    public void Add(ReadOnlySpan<float> part, int start)
+    {
+        var peak = 0f;
+        for (var i = 0; i < part.Length; i++)
+        {
+            var at = start + i;
+            if (at >= samples.Length)
+                ringing[at % samples.Length] += part[i];
+            else if (at < ringing.Length)
+                ringing[at] = part[i];
+            else
+                peak = MathF.Max(peak, MathF.Abs(part[i]));
+        }
+
+        if (start >= samples.Length || peak == 0)
+            return;
+
+        packedPeak = MathF.Max(packedPeak, peak);
+        var scale = scales[start / stretch] = peak / short.MaxValue;
+        for (var at = Math.Max(start, ringing.Length); at < Math.Min(start + part.Length, samples.Length); at++)
+            samples[at] = (short)MathF.Round(part[at - start] / scale);
+    }
+
+    /// <summary>The samples at their final level, made in place: the mix cannot be used after this.</summary>
+    public short[] Finish(float gain)
+    {
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = (short)MathF.Round(this[i] * gain * short.MaxValue);
+        return samples;
+    }
+}

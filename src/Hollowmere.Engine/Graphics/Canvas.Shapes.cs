@@ -18,9 +18,29 @@ public sealed partial class Canvas
     {
         if (y < Clip.Y || y >= Clip.Bottom)
             return;
+        left = Math.Max(left, Clip.X);
         right = Math.Min(right, Clip.Right);
-        for (var x = Math.Max(left, Clip.X); x < right; x++)
-            Apply(x, y, paint);
+        if (left >= right)
+            return;
+        var row = Pixels.AsSpan(y * Width + left, right - left);
+        switch (paint.Mode)
+        {
+            case PaintMode.Cover when paint.Packed >= Opaque:
+                row.Fill(paint.Packed);
+                break;
+            case PaintMode.Cover:
+                foreach (ref var pixel in row)
+                    Blend(ref pixel, paint.Packed);
+                break;
+            case PaintMode.Light:
+                foreach (ref var pixel in row)
+                    Lighten(ref pixel, paint.Packed);
+                break;
+            default:
+                for (var x = left; x < right; x++)
+                    Apply(x, y, paint);
+                break;
+        }
     }
 
     /// <summary>A round spot: one pixel, then a square of four, then a cross, and so on.</summary>

@@ -85,14 +85,22 @@ public sealed partial class Canvas
         {
             var row = source.Y + (y - target.Y) % source.Height;
             var from = pixels.Slice(row * sprite.Width + source.X, source.Width);
-            var column = (clip.X - target.X) % source.Width;
-            foreach (ref var pixel in Pixels.AsSpan(y * Width + clip.X, clip.Width))
+            var to = Pixels.AsSpan(y * Width + clip.X, clip.Width);
+
+            // Along the row the picture repeats, one whole run of it at a time after the first.
+            for (var column = (clip.X - target.X) % source.Width; !to.IsEmpty; column = 0)
             {
-                Blend(ref pixel, colors[from[column]]);
-                if (++column == from.Length)
-                    column = 0;
+                var run = Math.Min(to.Length, from.Length - column);
+                BlendRun(from.Slice(column, run), to[..run], colors);
+                to = to[run..];
             }
         }
+    }
+
+    private static void BlendRun(ReadOnlySpan<byte> keys, Span<uint> pixels, uint[] colors)
+    {
+        for (var i = 0; i < keys.Length && i < pixels.Length; i++)
+            Blend(ref pixels[i], colors[keys[i]]);
     }
 
     private void Blit(Sprite sprite, Point at, uint[] colors)

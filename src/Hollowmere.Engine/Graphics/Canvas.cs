@@ -126,13 +126,26 @@ public sealed partial class Canvas(int width = Canvas.ScreenWidth, int height = 
     private void DrawMask(byte[] mask, int maskWidth, Rect target, int scale, uint color)
     {
         var area = target.Intersect(Clip);
+        if (area.IsEmpty)
+            return;
         for (var y = area.Y; y < area.Bottom; y++)
         {
             var row = (y - target.Y) / scale * maskWidth;
-            for (var x = area.X; x < area.Right; x++)
+            var pixels = Pixels.AsSpan(y * width + area.X, area.Width);
+            if (scale == 1)
             {
-                if (mask[row + (scale == 1 ? x - target.X : (x - target.X) / scale)] != 0)
-                    Blend(ref Pixels[y * width + x], color);
+                var covered = mask.AsSpan(row + area.X - target.X, area.Width);
+                for (var x = 0; x < covered.Length && x < pixels.Length; x++)
+                {
+                    if (covered[x] != 0)
+                        Blend(ref pixels[x], color);
+                }
+                continue;
+            }
+            for (var x = 0; x < pixels.Length; x++)
+            {
+                if (mask[row + (area.X - target.X + x) / scale] != 0)
+                    Blend(ref pixels[x], color);
             }
         }
     }

@@ -35,6 +35,11 @@ internal static class HeadlessBench
     {
         using var game = new GameDriver().Launch();
         ScreenGallery.Arrange(game, screen, Locale.All[0]);
+
+        // The window compacts the heap at every change of scene, as arranging a screen makes; the driver does not.
+        // Without this, the garbage of the games launched before would be collected inside some later opening. Not
+        // aggressively, which would hand the young generation's pages back: the window has had frames to refill them.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         var clock = Stopwatch.StartNew();
         screen.Open(game);
         game.Step().Draw();

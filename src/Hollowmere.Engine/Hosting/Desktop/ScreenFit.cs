@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Hollowmere.Engine;
 
 /// <summary>How large the canvas is shown in a given space.</summary>
@@ -26,9 +28,10 @@ public static class ScreenFit
             var source = canvas.Slice(y * Canvas.ScreenWidth, Canvas.ScreenWidth);
             var top = (area.Y + y * scale) * pitch + area.X;
             var row = screen.Slice(top, area.Width);
-            for (int x = 0, at = 0; x < source.Length; x++)
+            var x = scale == 2 ? DoubleFours(source, row, swapRedAndBlue) : 0;
+            for (var at = x * scale; x < source.Length; x++)
             {
-                var pixel = swapRedAndBlue ? (source[x] & 0xFF00FF00) | ((source[x] & 0xFF) << 16) | ((source[x] >> 16) & 0xFF) : source[x];
+                var pixel = swapRedAndBlue ? Swapped(source[x]) : source[x];
                 for (var copy = 0; copy < scale; copy++)
                     row[at++] = pixel;
             }
@@ -37,4 +40,21 @@ public static class ScreenFit
                 row.CopyTo(screen.Slice(top + copy * pitch, area.Width));
         }
     }
+
+    /// <summary>The usual case, four pixels at a time; gives how many pixels it has done.</summary>
+    private static int DoubleFours(ReadOnlySpan<uint> source, Span<uint> row, bool swapRedAndBlue)
+    {
+        var x = 0;
+        for (; x + 4 <= source.Length; x += 4)
+        {
+            var four = Vector128.Create(source.Slice(x, 4));
+            if (swapRedAndBlue)
+                four = (four & Vector128.Create(0xFF00FF00u)) | ((four & Vector128.Create(0xFFu)) << 16) | ((four >> 16) & Vector128.Create(0xFFu));
+            Vector128.Shuffle(four, Vector128.Create(0u, 0, 1, 1)).CopyTo(row.Slice(x * 2, 4));
+            Vector128.Shuffle(four, Vector128.Create(2u, 2, 3, 3)).CopyTo(row.Slice(x * 2 + 4, 4));
+        }
+        return x;
+    }
+
+    private static uint Swapped(uint pixel) => (pixel & 0xFF00FF00) | ((pixel & 0xFF) << 16) | ((pixel >> 16) & 0xFF);
 }

@@ -91,23 +91,30 @@ public sealed class DrawingTests
     }
 
     [Theory]
-    [InlineData(false, 0x11223344u)]
-    [InlineData(true, 0x11443322u)]
-    public void The_enlarged_picture_fills_whole_blocks_inside_its_area_in_the_screen_order_of_colours(bool swap, uint expected)
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    [InlineData(3, true)]
+    public void The_enlarged_picture_fills_whole_blocks_inside_its_area_in_the_screen_order_of_colours(int scale, bool swap)
     {
-        const int pitch = 3 * Canvas.ScreenWidth + 5;
-        var area = new Rect(2, 1, 3 * Canvas.ScreenWidth, 3 * Canvas.ScreenHeight);
-        var canvas = new uint[Canvas.ScreenWidth * Canvas.ScreenHeight];
+        var pitch = scale * Canvas.ScreenWidth + 5;
+        var area = new Rect(2, 1, scale * Canvas.ScreenWidth, scale * Canvas.ScreenHeight);
+        var canvas = Enumerable.Range(0, Canvas.ScreenWidth * Canvas.ScreenHeight).Select(i => 0xFF000000u | (uint)i * 0x9E37u).ToArray();
         canvas[^1] = 0x11223344;
         var screen = new uint[pitch * (area.Bottom + 1)];
 
         ScreenFit.Enlarge(canvas, screen, pitch, area, swap);
 
-        var lit = Enumerable.Range(0, screen.Length).Where(i => screen[i] != 0).Select(i => (X: i % pitch, Y: i / pitch)).ToList();
-        Assert.Equal(9, lit.Count);
-        Assert.All(lit, pixel => Assert.Equal(expected, screen[pixel.Y * pitch + pixel.X]));
-        Assert.Equal((area.Right - 3, area.Bottom - 3), (lit.Min(pixel => pixel.X), lit.Min(pixel => pixel.Y)));
-        Assert.Equal((area.Right - 1, area.Bottom - 1), (lit.Max(pixel => pixel.X), lit.Max(pixel => pixel.Y)));
+        Assert.Equal(swap ? 0x11443322u : 0x11223344u, screen[(area.Bottom - 1) * pitch + area.Right - 1]);
+        for (var i = 0; i < screen.Length; i++)
+        {
+            var (x, y) = (i % pitch - area.X, i / pitch - area.Y);
+            var inside = x >= 0 && y >= 0 && x < area.Width && y < area.Height;
+            var pixel = inside ? canvas[y / scale * Canvas.ScreenWidth + x / scale] : 0;
+            var expected = swap ? (pixel & 0xFF00FF00) | ((pixel & 0xFF) << 16) | ((pixel >> 16) & 0xFF) : pixel;
+            if (screen[i] != expected)
+                Assert.Fail($"({x}, {y}) of the area is {screen[i]:X8}, not {expected:X8}.");
+        }
     }
 
     private sealed class BrokenRenderer() : Renderer(Layer.Units)

@@ -31,10 +31,15 @@ public sealed class Billow : EffectRenderer
         var hollow = moment.Progress * 1.7f - 0.6f;
         var box = (int)reach + 1;
         var area = new Rect((int)center.X - box, (int)center.Y - box, box * 2, box * 2).Intersect(canvas.Clip);
+        var painted = Painted(moment, stackalloc Paint[colors.Length]);
 
         for (var y = area.Y; y < area.Bottom; y++)
         {
-            for (var x = area.X; x < area.Right; x++)
+            // Only the pixels along the circle's chord, with one to spare on each side, are tried against it.
+            var rise = y + 0.5f - center.Y;
+            var half = MathF.Sqrt(MathF.Max(0, reach * reach - rise * rise));
+            var right = Math.Min(area.Right, (int)(center.X + half) + 2);
+            for (var x = Math.Max(area.X, (int)(center.X - half) - 1); x < right; x++)
             {
                 var place = new Vector2(x + 0.5f, y + 0.5f) - center;
                 var distance = place.Length() / reach;
@@ -45,7 +50,7 @@ public sealed class Billow : EffectRenderer
                 if (edge >= 1 || distance * 0.6f + (1 - crease) * 0.5f < hollow)
                     continue;
                 var cold = float.Lerp(edge * edge, crease, rough * 0.7f);
-                canvas.Plot(x, y, moment.Paint(colors.At(life > 0 ? cold * 0.65f + moment.Progress * 0.75f : cold)));
+                canvas.Plot(x, y, painted[colors.IndexAt(life > 0 ? cold * 0.65f + moment.Progress * 0.75f : cold)]);
             }
         }
     }

@@ -75,6 +75,15 @@ public abstract class EffectRenderer
 
     protected abstract void Draw(Canvas canvas, Vector2 center, in Moment moment);
 
+    /// <summary>The ramp's colours as this moment paints them: for a shape drawn pixel by pixel, once and not for each.</summary>
+    protected Span<Paint> Painted(in Moment moment, Span<Paint> room)
+    {
+        var painted = room[..colors.Length];
+        for (var i = 0; i < painted.Length; i++)
+            painted[i] = moment.Paint(colors[i]);
+        return painted;
+    }
+
     /// <summary>The pixels that a radius of 1 stands for.</summary>
     protected float RadiusUnit(in Moment moment) => Camera.PixelsPerUnit * (ofArea ? moment.Effect.Object.Extent : 1);
 

@@ -12,5 +12,8 @@ public sealed class Ramp(Color[] colors)
     public uint this[int index] => packed[Math.Clamp(index, 0, packed.Length - 1)];
 
     /// <summary>The colour at a share of the way from the first to the last. Colours never mix.</summary>
-    public uint At(float share) => this[(int)(share * packed.Length)];
+    public uint At(float share) => packed[IndexAt(share)];
+
+    /// <summary>Where <see cref="At"/> takes its colour from.</summary>
+    public int IndexAt(float share) => Math.Clamp((int)(share * packed.Length), 0, packed.Length - 1);
 }

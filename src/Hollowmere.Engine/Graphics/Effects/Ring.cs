@@ -42,6 +42,7 @@ public sealed class Ring : EffectRenderer
         var turn = spin * moment.Age + moment.Random(0, 0);
         var rows = (int)MathF.Ceiling(outer * squash);
         int middleX = (int)center.X, middleY = (int)center.Y;
+        var painted = Painted(moment, stackalloc Paint[colors.Length]);
 
         for (var row = Math.Max(-rows, canvas.Clip.Y - middleY); row < Math.Min(rows, canvas.Clip.Bottom - middleY); row++)
         {
@@ -60,9 +61,9 @@ public sealed class Ring : EffectRenderer
                 var start = turn + twist * distance / outer;
                 var breadth = BreadthAt(depth, distance / MathF.Max(inner, outer * StarCore));
                 if (IsOnArc(angle - start, breadth))
-                    canvas.Plot(middleX + column, middleY + row, moment.Paint(colors.At(depth)));
+                    canvas.Plot(middleX + column, middleY + row, painted[colors.IndexAt(depth)]);
                 if (IsOnArc(0.5f - angle - start, breadth))
-                    canvas.Plot(middleX - column - 1, middleY + row, moment.Paint(colors.At(depth)));
+                    canvas.Plot(middleX - column - 1, middleY + row, painted[colors.IndexAt(depth)]);
             }
         }
     }

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Hollowmere.Engine;
 
 /// <summary>Chooses the part of the world that is in the middle of the canvas, and draws it in order.</summary>
@@ -25,7 +23,7 @@ public sealed class Camera
         entries.Clear();
         for (var i = 0; i < roots.Count; i++)
             Collect(roots[i], roots[i], i);
-        CollectionsMarshal.AsSpan(entries).Sort(default(DrawingOrder));
+        entries.Sort(static (a, b) => a.Key.CompareTo(b.Key));
 
         // Camera and objects snap to pixels separately, so that what stands still never shivers against the ground.
         var origin = canvas.Bounds.Center - ToPixels(Position + Offset);
@@ -80,12 +78,6 @@ public sealed class Camera
         // A unit's parts stay together, ranked by its feet. In every other layer the order alone ranks them.
         var (depth, orderInRoot) = entry.Layer == Layer.Units ? (-entry.Root.Position.Y, order) : (order, 0);
         entries.Add(entry with { Key = ((int)entry.Layer, depth, rootIndex, orderInRoot, entries.Count) });
-    }
-
-    /// <summary>As a struct, the sort is compiled for it, without a call through a delegate for each comparison.</summary>
-    private readonly struct DrawingOrder : IComparer<Entry>
-    {
-        public int Compare(Entry a, Entry b) => a.Key.CompareTo(b.Key);
     }
 
     /// <summary>A renderer, or one part of an effect.</summary>

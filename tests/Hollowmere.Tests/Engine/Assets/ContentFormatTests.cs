@@ -27,7 +27,7 @@ public sealed class ContentFormatTests
     }
 
     [Fact]
-    public void A_file_that_is_listed_but_cannot_be_read_is_reported_as_damaged_content()
+    public void A_file_that_cannot_be_read_or_mapped_is_reported_as_damaged_content()
     {
         var root = Directory.CreateTempSubdirectory().FullName;
         try
@@ -40,6 +40,11 @@ public sealed class ContentFormatTests
             var error = Assert.Throws<ContentException>(() => files.ReadLines("art/Lost.pix"));
             Assert.Contains("art/Lost.pix", error.Message);
             Assert.Contains("expected a readable file", error.Message);
+
+            // A mapped file fails the same way, and so does an empty one, which cannot be mapped at all.
+            File.WriteAllBytes(Path.Combine(root, "Empty.ttf"), []);
+            foreach (var name in new[] { "art/Lost.pix", "Empty.ttf", "Missing.ttf" })
+                Assert.Contains($"{name}(1,1): expected a readable file", Assert.Throws<ContentException>(() => files.Map(name)).Message);
         }
         finally
         {

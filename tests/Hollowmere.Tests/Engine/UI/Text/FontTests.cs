@@ -35,22 +35,4 @@ public sealed class FontTests
         Assert.Equal(["...#...", "...#...", "..#.#..", "..#.#..", ".#...#.", ".#####.", ".#...#.", "#.....#", "#.....#"], rows);
         Assert.Equal(new Rect(0, 2, 7, 9), glyph.Box);
     }
-
-    [Fact]
-    public void A_font_file_that_is_missing_or_empty_is_reported_as_damaged_content()
-    {
-        var root = Directory.CreateTempSubdirectory().FullName;
-        try
-        {
-            File.WriteAllBytes(Path.Combine(root, "Empty.ttf"), []);
-            var files = new ContentFiles(root);
-
-            foreach (var name in new[] { "Empty.ttf", "Missing.ttf" })
-                Assert.Contains($"{name}(1,1): expected a readable file", Assert.Throws<ContentException>(() => files.Map(name)).Message);
-        }
-        finally
-        {
-            Directory.Delete(root, recursive: true);
-        }
-    }
 }

@@ -1,18 +1,17 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
 
 namespace Hollowmere.Engine;
 
 /// <summary>A word of a sound file, which knows where it stands so that it can be blamed.</summary>
-internal readonly partial record struct ScoreWord(string Text, string File, int Line, int Column)
+internal readonly record struct ScoreWord(string Text, string File, int Line, int Column)
 {
     /// <summary>The words of each line. A comment starts at a word that begins with '#', so that C#4 is not one.</summary>
     public static IEnumerable<ScoreWord[]> Lines(string file, string text)
     {
         return text.Split('\n')
-            .Select((line, index) => Words().Matches(line)
-                .TakeWhile(word => word.Value[0] != '#')
-                .Select(word => new ScoreWord(word.Value, file, index + 1, word.Index + 1))
+            .Select((line, index) => Words(line)
+                .TakeWhile(word => word.Text[0] != '#')
+                .Select(word => new ScoreWord(word.Text, file, index + 1, word.At + 1))
                 .ToArray())
             .Where(words => words.Length > 0);
     }
@@ -43,7 +42,7 @@ internal readonly partial record struct ScoreWord(string Text, string File, int 
 
     public int Pitch()
     {
-        if (!NoteName().IsMatch(Text))
+        if (!IsNoteName(Text))
             throw Expected("a note such as C4, F#3 or Bb5");
 
         var accidental = Text[1] switch { '#' => 1, 'b' => -1, _ => 0 };
@@ -55,9 +54,21 @@ internal readonly partial record struct ScoreWord(string Text, string File, int 
 
     public ContentException Error(string message) => new(new ContentError(File, Line, Column, message));
 
-    [GeneratedRegex(@"\S+")]
-    private static partial Regex Words();
+    // By hand rather than by regular expression: the game would load that whole library for these two.
+    private static IEnumerable<(string Text, int At)> Words(string line)
+    {
+        for (var at = 0; at < line.Length; at++)
+        {
+            if (char.IsWhiteSpace(line[at]))
+                continue;
 
-    [GeneratedRegex("^[A-G][#b]?[0-8]$")]
-    private static partial Regex NoteName();
+            var start = at;
+            while (at + 1 < line.Length && !char.IsWhiteSpace(line[at + 1]))
+                at++;
+            yield return (line[start..(at + 1)], start);
+        }
+    }
+
+    private static bool IsNoteName(string text) =>
+        text.Length is 2 or 3 && text[0] is >= 'A' and <= 'G' && text[^1] is >= '0' and <= '8' && (text.Length == 2 || text[1] is '#' or 'b');
 }

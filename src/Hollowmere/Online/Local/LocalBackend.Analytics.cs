@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Microsoft.Data.Sqlite;
 
 namespace Hollowmere.Online;
 
@@ -42,7 +41,7 @@ public sealed partial class LocalBackend
         {
             await app.Offload(() => file.ExecuteTogether(reports));
         }
-        catch (Exception error) when (error is SqliteException or InvalidOperationException)
+        catch (Exception error) when (error is BackendFileException or InvalidOperationException)
         {
             WarnOfLostBatch(error);
         }
@@ -55,7 +54,7 @@ public sealed partial class LocalBackend
             if (batch.Count > 0)
                 file.ExecuteTogether(batch);
         }
-        catch (Exception error) when (error is SqliteException or InvalidOperationException)
+        catch (Exception error) when (error is BackendFileException or InvalidOperationException)
         {
             WarnOfLostBatch(error);
         }

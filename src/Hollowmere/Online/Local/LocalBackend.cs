@@ -3,16 +3,12 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Microsoft.Data.Sqlite;
 
 namespace Hollowmere.Online;
 
 /// <summary>The backend in one SQLite file, worked off the main thread. docs/operating.md describes its tables.</summary>
 public sealed partial class LocalBackend : IBackend
 {
-    private const int SqliteBusy = 5;
-    private const int SqliteCorrupt = 11;
-    private const int SqliteNotADatabase = 26;
     private const int UserIdBytes = 10;
 
     private readonly App app;
@@ -45,9 +41,9 @@ public sealed partial class LocalBackend : IBackend
             });
             return BackendStatus.Available;
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is SqliteBusy or SqliteCorrupt or SqliteNotADatabase)
+        catch (BackendFileException error) when (error.Code is BackendFileException.Busy or BackendFileException.Corrupt or BackendFileException.NotADatabase)
         {
-            return error.SqliteErrorCode == SqliteBusy ? BackendStatus.Locked : BackendStatus.Corrupt;
+            return error.Code == BackendFileException.Busy ? BackendStatus.Locked : BackendStatus.Corrupt;
         }
     }
 
@@ -109,7 +105,7 @@ public sealed partial class LocalBackend : IBackend
         return app.Offload(() => file.Execute(update) > 0);
     }
 
-    private static Document ReadDocument(SqliteDataReader row) => new(row.GetString(0), JsonElement.Parse(row.GetString(1)));
+    private static Document ReadDocument(BackendRow row) => new(row.GetString(0), JsonElement.Parse(row.GetString(1)));
 
     private string? FindAccount() =>
         file.Query(new("SELECT user_id FROM accounts WHERE device = $1", device), row => row.GetString(0)).FirstOrDefault();

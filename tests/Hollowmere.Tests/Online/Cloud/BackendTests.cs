@@ -40,6 +40,24 @@ public sealed class BackendTests
         Assert.False(File.Exists(writeAheadLog));
     }
 
+    [Fact]
+    public void A_batch_of_reports_that_the_file_refuses_in_part_is_lost_whole()
+    {
+        using var game = TestGame.Started();
+        game.Connect().Operator.Run(
+            "CREATE TRIGGER refuse BEFORE INSERT ON user_properties WHEN NEW.value = '2' BEGIN SELECT RAISE(ABORT, 'refused'); END");
+        game.Crash();
+        game.Start().Connect();
+        var events = game.Operator.Run("SELECT count(*) FROM events");
+
+        AnalyticsManager.LogLevelUp(2);
+        game.CrashAndRestart();
+
+        Assert.Equal(events, game.Operator.Run("SELECT count(*) FROM events"));
+        Assert.Equal(["1"], game.Operator.Run("SELECT value FROM user_properties WHERE name = 'player_level'"));
+        Assert.Contains(game.Warnings, line => line.Contains("[Analytics] A batch of reports was lost: refused"));
+    }
+
     [Theory]
     [InlineData("0.0.1", "", false, Fallback)]
     [InlineData("99.0", "https://example.com/new", true, "https://example.com/new")]

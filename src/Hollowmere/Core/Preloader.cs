@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Hollowmere.Data;
 
 namespace Hollowmere.Core;
@@ -14,7 +13,6 @@ public static class Preloader
         var tables = TableSet.Of(assets);
         _ = Task.Run(() => LoadEach([typeof(ItemData), typeof(StageData), typeof(QuestData)], tables.Get));
         _ = Task.Run(() => UserDataJson.Read(UserDataJson.Write(new UserData())));
-        _ = Task.Run(() => HMACSHA256.HashData(key: [0], source: [0]));
         return assets;
     }
 

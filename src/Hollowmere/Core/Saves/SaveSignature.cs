@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Hollowmere.Core;
@@ -44,11 +43,11 @@ public static class SaveSignature
         var key = BuildKey();
         try
         {
-            return Convert.ToHexStringLower(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(payload)));
+            return Convert.ToHexStringLower(Sha256.HmacData(key, Encoding.UTF8.GetBytes(payload)));
         }
         finally
         {
-            CryptographicOperations.ZeroMemory(key);
+            key.AsSpan().Clear();
         }
     }
 
@@ -61,6 +60,12 @@ public static class SaveSignature
 
     private static byte[] BuildKey() => [.. KeyPartA.Zip(KeyPartB, (a, b) => (byte)(a ^ b))];
 
-    private static bool FixedTimeEquals(string hexA, string hexB) =>
-        CryptographicOperations.FixedTimeEquals(Convert.FromHexString(hexA), Convert.FromHexString(hexB));
+    // Whether the signatures differ early or late takes the same time to tell.
+    private static bool FixedTimeEquals(string hexA, string hexB)
+    {
+        var difference = 0;
+        foreach (var (a, b) in Convert.FromHexString(hexA).Zip(Convert.FromHexString(hexB)))
+            difference |= a ^ b;
+        return difference == 0 && hexA.Length == hexB.Length;
+    }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -51,7 +50,7 @@ public sealed partial class LocalBackend : IBackend
     {
         // Made from the clock and not at random, so that a headless run repeats to the last byte of its save.
         var moment = Encoding.UTF8.GetBytes($"{device} {app.Clock.GetUtcNow().Ticks}");
-        var userId = Convert.ToHexStringLower(SHA256.HashData(moment), 0, UserIdBytes);
+        var userId = Convert.ToHexStringLower(Sha256.HashData(moment), 0, UserIdBytes);
         var create = new Statement("INSERT OR IGNORE INTO accounts VALUES ($1, $2, $3)", userId, device, Now);
         return CurrentUserId = await app.Offload(() =>
         {

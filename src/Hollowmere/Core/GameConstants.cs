@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 
 namespace Hollowmere.Core;
 
@@ -149,8 +148,8 @@ public static partial class GameConstants
     public const string DEFAULT_MONSTER = "GlopSlime";
 
     /// <summary>For each HP slot of the loadout, the percentage of health below which its spell is cast.</summary>
-    public static readonly ImmutableArray<int> HP_SPELL_CONDITION = [80, 60, 40, 20];
+    public static ReadOnlySpan<int> HP_SPELL_CONDITION => [80, 60, 40, 20];
 
     /// <summary>For each MP slot of the loadout, the percentage of mana at or above which its spell is cast.</summary>
-    public static readonly ImmutableArray<int> MP_SPELL_CONDITION = [80, 60, 40, 20];
+    public static ReadOnlySpan<int> MP_SPELL_CONDITION => [80, 60, 40, 20];
 }

@@ -30,7 +30,7 @@ public sealed class Arena : IGame, IDisposable
     public BattleScene Battle => BattleScene.Instance!;
     public Spawner Spawner => Spawner.Instance!;
     public Player Hero => Spawner.Hero!;
-    public List<Summon> Summons => [.. Spawner.allies.OfType<Summon>()];
+    public List<Summon> Summons => [.. Spawner.allies.ToArray().OfType<Summon>()];
 
     /// <summary>The names of the result screens that were asked for.</summary>
     public List<string> Endings { get; } = [];

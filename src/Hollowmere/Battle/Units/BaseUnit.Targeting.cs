@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using System.Diagnostics.CodeAnalysis;
 using Hollowmere.Core;
 using static Hollowmere.Core.GameConstants;
@@ -21,10 +20,10 @@ public abstract partial class BaseUnit
     public bool hasTarget => targetUnit.IsAlive();
 
     /// <summary>The other side as it stands now. Later deaths and arrivals do not disturb a walk over it.</summary>
-    public ImmutableArray<BaseUnit> Foes => Spawner.Instance?.SideOf(team == Team.Player ? Team.Enemy : Team.Player) ?? [];
+    public ReadOnlySpan<BaseUnit> Foes => Spawner.Instance is { } spawner ? spawner.SideOf(team == Team.Player ? Team.Enemy : Team.Player) : [];
 
     /// <summary>The unit's own side, itself included.</summary>
-    public ImmutableArray<BaseUnit> Friends => Spawner.Instance?.SideOf(team) ?? [];
+    public ReadOnlySpan<BaseUnit> Friends => Spawner.Instance is { } spawner ? spawner.SideOf(team) : [];
 
     public float SquaredDistanceTo(BaseUnit other) => Vector2.DistanceSquared(Position, other.Position);
 
@@ -43,8 +42,17 @@ public abstract partial class BaseUnit
         return nearest;
     }
 
-    public List<BaseUnit> FindAllAroundUnits(float radius, bool isEnemy) =>
-        [.. (isEnemy ? Foes : Friends).Where(unit => unit.IsAlive() && SquaredDistanceTo(unit) < radius * radius)];
+    public List<BaseUnit> FindAllAroundUnits(float radius, bool isEnemy)
+    {
+        var around = new List<BaseUnit>();
+        foreach (var unit in isEnemy ? Foes : Friends)
+        {
+            if (unit.IsAlive() && SquaredDistanceTo(unit) < radius * radius)
+                around.Add(unit);
+        }
+
+        return around;
+    }
 
     /// <summary>Any one of the living foes around a point, each as likely as the next.</summary>
     public BaseUnit? PickRandomFoe(float radius, Vector2 center)

@@ -103,7 +103,7 @@ public class BattleModeTests
             .StartDungeon("DungeonSpire", prepare: save => (save.spireBestFloor, save.spireWeeklyBestFloor) = (12, 7));
 
         arena.Game.RunUntil(() => arena.Battle.currentSpireFloor == 10);
-        Assert.Equal(new Vector2(2), Assert.Single(arena.Spawner.enemies).Object.Scale);
+        Assert.Equal(new Vector2(2), Assert.Single(arena.Spawner.enemies.ToArray()).Object.Scale);
         arena.Game.RunUntil(() => arena.Battle.currentSpireFloor == 11);
         Assert.Equal((6, "11F", null), (arena.Spawner.enemies.Length, arena.Battle.ProgressText, arena.Battle.TimerText));
         Kill(arena.Hero);

@@ -15,7 +15,7 @@ public class SpawnerTests
     {
         using var arena = new Arena().StartStage("BudgetLowMonster=Dummy", save => save.stageProgress[0].Food = 10, stage);
         var spawner = arena.Spawner;
-        var spent = spawner.enemies.Sum(unit => ((Enemy)unit).spawnCost);
+        var spent = spawner.enemies.ToArray().Sum(unit => ((Enemy)unit).spawnCost);
         Assert.Equal((tier, budget), (spawner.DensityTier, spawner.CurrentBudget + spent));
 
         spawner.despawnDistance = float.MaxValue;

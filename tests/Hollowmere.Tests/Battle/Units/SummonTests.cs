@@ -59,11 +59,11 @@ public class SummonTests
         arena.Run(1.8f);
         Assert.Equal([witch, .. second], arena.Spawner.enemies.ToArray());
         arena.Run(0.2f);
-        Assert.Single(arena.Spawner.enemies);
+        Assert.Single(arena.Spawner.enemies.ToArray());
 
         arena.Spawner.CreateSummon(order);
         Kill(witch);
-        Assert.Empty(arena.Spawner.enemies);
+        Assert.Empty(arena.Spawner.enemies.ToArray());
     }
 
     [Fact]

@@ -148,7 +148,7 @@ public class UnitTests
         arena.Run(1.9f);
 
         Assert.Equal([false], deadInHandler);
-        Assert.Empty(arena.Spawner.enemies);
+        Assert.Empty(arena.Spawner.enemies.ToArray());
         Assert.Equal((0.7f, "death", true), (victim.Position.X, victim.animator.CurrentClip, victim.Exists()));
         arena.Run(0.1f);
         Assert.False(victim.Exists());

@@ -64,7 +64,7 @@ internal sealed class BattleScreens : IGalleryScreens
         const float SightRange = 4.5f;
         const float Patience = 12;
         var spawner = Spawner.Instance!;
-        int InSight() => spawner.enemies.Count(enemy => Vector2.Distance(enemy.Position, spawner.Hero!.Position) < SightRange);
+        int InSight() => spawner.enemies.ToArray().Count(enemy => Vector2.Distance(enemy.Position, spawner.Hero!.Position) < SightRange);
 
         Fight(game, FightSeconds + Patience);
         foreach (var crowd in new[] { 6, 5, 4, 3, 2 })

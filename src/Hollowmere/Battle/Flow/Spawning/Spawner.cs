@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using Hollowmere.Core;
 using static Hollowmere.Core.GameConstants;
 
@@ -23,10 +22,13 @@ public sealed partial class Spawner : Component
     public static Spawner? Instance => Singleton<Spawner>.Current;
 
     // Replaced whole on every change, so that a hit pass keeps the list that it began with while its victims die.
-    public ImmutableArray<BaseUnit> enemies { get; private set; } = [];
+    private BaseUnit[] enemySide = [];
+    private BaseUnit[] allySide = [];
+
+    public ReadOnlySpan<BaseUnit> enemies => enemySide;
 
     /// <summary>The hero first, then its summons.</summary>
-    public ImmutableArray<BaseUnit> allies { get; private set; } = [];
+    public ReadOnlySpan<BaseUnit> allies => allySide;
 
     public Player? Hero => allies is [Player hero, ..] ? hero : null;
 
@@ -35,7 +37,7 @@ public sealed partial class Spawner : Component
 
     private Vector2 HeroPosition => Hero?.Position ?? Position;
 
-    public ImmutableArray<BaseUnit> SideOf(Team team) => team == Team.Player ? allies : enemies;
+    public ReadOnlySpan<BaseUnit> SideOf(Team team) => team == Team.Player ? allies : enemies;
 
     public void Init(BattleScene scene)
     {
@@ -80,22 +82,28 @@ public sealed partial class Spawner : Component
     {
         unit.InstanceId = ++unitsEnlisted;
         if (unit.team == Team.Player)
-            allies = allies.Add(unit);
+            allySide = [.. allySide, unit];
         else
-            enemies = enemies.Add(unit);
+            enemySide = [.. enemySide, unit];
     }
 
     /// <summary>Takes a unit off its side now, and out of the scene after a while.</summary>
     private void Retire(BaseUnit unit, float afterSeconds = 0)
     {
         if (unit.team == Team.Player)
-            allies = allies.Remove(unit);
+            allySide = Without(allySide, unit);
         else
-            enemies = enemies.Remove(unit);
+            enemySide = Without(enemySide, unit);
 
         if (afterSeconds > 0)
             unit.Destroy(afterSeconds);
         else
             unit.Destroy();
+    }
+
+    private static BaseUnit[] Without(BaseUnit[] side, BaseUnit unit)
+    {
+        var at = Array.IndexOf(side, unit);
+        return at < 0 ? side : [.. side.AsSpan(0, at), .. side.AsSpan(at + 1)];
     }
 }

@@ -16,10 +16,12 @@ public sealed partial class Memorize : Popup
     private static string ConditionOf(MemorizeType group, int index) => group switch
     {
         MemorizeType.Attack => Texts.Number(index + 1),
-        MemorizeType.HP => $"{GameConstants.HP_SPELL_CONDITION.ElementAtOrDefault(index)}%",
-        MemorizeType.MP => $"{GameConstants.MP_SPELL_CONDITION.ElementAtOrDefault(index)}%",
+        MemorizeType.HP => $"{ConditionAt(GameConstants.HP_SPELL_CONDITION, index)}%",
+        MemorizeType.MP => $"{ConditionAt(GameConstants.MP_SPELL_CONDITION, index)}%",
         _ => "",
     };
+
+    private static int ConditionAt(ReadOnlySpan<int> conditions, int index) => (uint)index < (uint)conditions.Length ? conditions[index] : 0;
 
     private static bool IsShapeChange(int spellId) => Data.SpellTemplate.Find(spellId)?.Type == SpellType.ShapeChange;
 

@@ -9,35 +9,47 @@ public sealed class Mixer
     private const double SameMomentSeconds = 0.04;
 
     private readonly List<Playback> playing = [];
-    private readonly Dictionary<Score, Task<short[]>> clips = [];
-    private Score? track;
+    private readonly Dictionary<Score, Task<short[]>> effects = [];
+    private (Score Score, Task<LoopMaster> Master)? track;
     private Limiter limiter;
 
-    /// <summary>True while a score is being synthesized.</summary>
+    /// <summary>True while a score is being synthesized, or a loop's first stretches are being made.</summary>
     public bool IsPreparing
     {
         get
         {
-            foreach (var clip in clips.Values)
+            if (track is { Master.IsCompleted: false })
+                return true;
+
+            foreach (var playback in playing)
             {
-                if (!clip.IsCompleted)
+                if (!playback.IsReady)
+                    return true;
+            }
+
+            foreach (var effect in effects.Values)
+            {
+                if (!effect.IsCompleted)
                     return true;
             }
             return false;
         }
     }
 
-    /// <summary>Synthesizes a score in the background unless that has been done. Only the latest loop is kept.</summary>
-    public Task<short[]> Prepare(Score score)
-    {
-        return clips.TryGetValue(score, out var samples) ? samples : StartSynthesis(score);
-    }
+    /// <summary>
+    /// Synthesizes an effect in the background unless that has been done, or measures a loop, which is made only as
+    /// it is played. Only the latest loop is kept.
+    /// </summary>
+    public Task Prepare(Score score) => score.IsLoop ? PrepareLoop(score) : PrepareEffect(score);
 
     public void Play(MixerChannel channel, Score score)
     {
         Stop(channel);
-        if (!HasJustStarted(score))
-            playing.Add(new Playback(channel, score, Prepare(score)));
+        if (HasJustStarted(score))
+            return;
+
+        IClip clip = score.IsLoop ? new LoopStream(score, PrepareLoop(score)) : new RenderedClip(PrepareEffect(score));
+        playing.Add(new Playback(channel, score, clip));
     }
 
     public void Stop(MixerChannel channel)
@@ -60,15 +72,18 @@ public sealed class Mixer
             output[i] = (short)MathF.Round(limiter.Next(mix[i]) * short.MaxValue);
     }
 
-    private Task<short[]> StartSynthesis(Score score)
+    private Task<short[]> PrepareEffect(Score score)
     {
-        if (score.IsLoop)
-        {
-            clips.Remove(track ?? score);
-            track = score;
-        }
+        if (!effects.TryGetValue(score, out var samples))
+            effects[score] = samples = Task.Run(() => Synthesizer.Render(score));
+        return samples;
+    }
 
-        return clips[score] = Task.Run(() => Synthesizer.Render(score));
+    private Task<LoopMaster> PrepareLoop(Score score)
+    {
+        if (track?.Score != score)
+            track = (score, Task.Run(() => Synthesizer.MasterLoop(score)));
+        return track.Value.Master;
     }
 
     private bool HasJustStarted(Score score)

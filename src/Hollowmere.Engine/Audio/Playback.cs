@@ -1,7 +1,7 @@
 namespace Hollowmere.Engine;
 
 /// <summary>A clip on its way through the mixer. It outlives a stop by a few milliseconds, to fade without a click.</summary>
-internal struct Playback(MixerChannel channel, Score score, Task<short[]> samples)
+internal struct Playback(MixerChannel channel, Score score, IClip clip)
 {
     private const float GainPerSample = 1 / (0.01f * Synthesizer.SampleRate);
 
@@ -14,15 +14,17 @@ internal struct Playback(MixerChannel channel, Score score, Task<short[]> sample
 
     public int Position { get; private set; }
 
+    public readonly bool IsReady => clip.IsReady;
+
     public bool IsStopped { get; set; }
 
     /// <summary>Adds the next samples to the mix, or nothing while they are being synthesized. False once it is over.</summary>
     public bool AddTo(Span<float> mix)
     {
-        if (!samples.IsCompleted)
+        if (!clip.IsReady)
             return !IsStopped;
 
-        var clip = samples.Result;
+        var length = clip.Length;
         var isHalted = IsStopped || channel.IsPaused;
         var target = isHalted ? 0 : channel.Volume;
         foreach (ref var sample in mix)
@@ -30,7 +32,7 @@ internal struct Playback(MixerChannel channel, Score score, Task<short[]> sample
             if (isHalted && gain == 0)
                 return !IsStopped;
 
-            if (Position == clip.Length)
+            if (Position == length)
             {
                 if (!channel.Loop)
                     return false;

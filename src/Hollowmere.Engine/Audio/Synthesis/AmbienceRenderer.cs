@@ -27,6 +27,14 @@ internal sealed class AmbienceRenderer
     // No two share a factor, so their repeats never line up into a pitch.
     private static ReadOnlySpan<double> WallSeconds => [0.0233, 0.0311, 0.0379, 0.0433, 0.0541, 0.0613, 0.0719, 0.0839];
 
+    /// <summary>Forgets every sound so far, as if nothing had been played.</summary>
+    public void Clear()
+    {
+        echo.Clear();
+        foreach (var wall in walls)
+            wall.Clear();
+    }
+
     /// <summary>Goes on from where the last stretch ended.</summary>
     public void Apply(Span<float> mix)
     {

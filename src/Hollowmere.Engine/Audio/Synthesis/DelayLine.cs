@@ -8,6 +8,13 @@ internal sealed class DelayLine(double seconds, float brightness)
 
     public float Output { get; private set; }
 
+    public void Clear()
+    {
+        Array.Clear(samples);
+        position = 0;
+        Output = 0;
+    }
+
     public void Push(float sample)
     {
         // The tiny offset keeps a dying tail out of the denormal range, where arithmetic is very slow.

@@ -1,7 +1,10 @@
 namespace Hollowmere.Engine;
 
-/// <summary>Plays one note into a buffer: oscillator, then low-pass filter, then envelope.</summary>
-internal static class NoteRenderer
+/// <summary>
+/// One note being played into the mix, a stretch at a time: oscillator, then low-pass filter, then envelope. It keeps
+/// its place between stretches, so that the mix needs to hold no more than one of them.
+/// </summary>
+internal sealed class NoteRenderer
 {
     // Pitch, tone and level are worked out once for this many samples.
     private const int ControlSamples = 16;
@@ -9,35 +12,55 @@ internal static class NoteRenderer
     private const float DropSeconds = 0.025f;
     private const float VibratoOnsetCycles = 2;
 
-    /// <summary>Adds the note to a stretch of the mix that begins at sample <paramref name="origin"/> and holds all of it.</summary>
-    public static void Add(in Note note, Span<float> mix, int origin, int end)
+    private readonly Note note;
+    private readonly int length;
+    private Oscillator oscillator;
+    private Oscillator twin;
+    private Filter filter;
+    private float level;
+    private float levelStep;
+    private int played;
+
+    /// <summary>A note heard from its start until it has faded, or until the mix ends at <paramref name="end"/>.</summary>
+    public NoteRenderer(in Note note, int end)
+    {
+        this.note = note;
+        First = Synthesizer.Samples(note.Start);
+        length = Math.Max(0, Math.Min(Synthesizer.Samples(note.End), end) - First);
+        var seed = (uint)(First + note.Pitch) * 2654435761;
+        oscillator = new Oscillator(note.Voice, seed);
+        twin = new Oscillator(note.Voice, ~seed);
+    }
+
+    /// <summary>The sample of the mix at which the note starts.</summary>
+    public int First { get; }
+
+    public bool IsOver => played == length;
+
+    /// <summary>Adds as much of the rest of the note as falls in a stretch of the mix that begins at <paramref name="origin"/>.</summary>
+    public void AddTo(Span<float> stretch, int origin)
     {
         var voice = note.Voice;
-        var first = Synthesizer.Samples(note.Start);
-        var output = mix[(first - origin)..(Math.Min(Synthesizer.Samples(note.End), end) - origin)];
-        var seed = (uint)(first + note.Pitch) * 2654435761;
-        var oscillator = new Oscillator(voice, seed);
-        var twin = new Oscillator(voice, ~seed);
-        var filter = new Filter();
-        var level = 0f;
-
-        for (var start = 0; start < output.Length; start += ControlSamples)
+        var output = stretch[(First + played - origin)..];
+        output = output[..Math.Min(output.Length, length - played)];
+        foreach (ref var sample in output)
         {
-            var time = (start + ControlSamples) / (float)Synthesizer.SampleRate;
-            var freshness = MathF.Exp(-time / voice.Decay);
-            var pitch = PitchAt(note, time);
-            oscillator.Tune(Frequency(pitch - voice.Detune / 2), freshness);
-            twin.Tune(Frequency(pitch + voice.Detune / 2), freshness);
-            filter.Tune(voice.Cutoff * float.Exp2(voice.Sweep * freshness), FlatResonance);
-
-            var levelStep = (LevelAt(note, time, freshness) - level) / ControlSamples;
-            foreach (ref var sample in output[start..Math.Min(start + ControlSamples, output.Length)])
+            if (played % ControlSamples == 0)
             {
-                // The twin is the quieter of the two, so that their beating never cancels the note.
-                var wave = voice.Detune > 0 ? 0.8f * oscillator.Next() + 0.45f * twin.Next() : oscillator.Next();
-                level += levelStep;
-                sample += level * filter.Next(wave).Low;
+                var time = (played + ControlSamples) / (float)Synthesizer.SampleRate;
+                var freshness = MathF.Exp(-time / voice.Decay);
+                var pitch = PitchAt(note, time);
+                oscillator.Tune(Frequency(pitch - voice.Detune / 2), freshness);
+                twin.Tune(Frequency(pitch + voice.Detune / 2), freshness);
+                filter.Tune(voice.Cutoff * float.Exp2(voice.Sweep * freshness), FlatResonance);
+                levelStep = (LevelAt(note, time, freshness) - level) / ControlSamples;
             }
+
+            // The twin is the quieter of the two, so that their beating never cancels the note.
+            var wave = voice.Detune > 0 ? 0.8f * oscillator.Next() + 0.45f * twin.Next() : oscillator.Next();
+            level += levelStep;
+            sample += level * filter.Next(wave).Low;
+            played++;
         }
     }
 

@@ -1,14 +1,15 @@
 namespace Hollowmere.Engine;
 
 /// <summary>
-/// Some of a score's notes, played into a stretch of time that slides along the mix. It holds one stretch and the
-/// longest note, so that each note is played whole the moment the stretch that it starts in comes up.
+/// Some of a score's notes, played into the mix a stretch at a time. Each note starts in the stretch that its start
+/// falls in, and carries on in the stretches after it until it has faded.
 /// </summary>
 internal sealed class NoteWindow
 {
     private readonly Note[] notes;
-    private readonly float[] window;
     private readonly int end;
+    private readonly float[] window;
+    private readonly List<NoteRenderer> sounding = [];
     private int next;
     private int origin;
 
@@ -16,8 +17,15 @@ internal sealed class NoteWindow
     {
         this.notes = [.. notes.OrderBy(note => Synthesizer.Samples(note.Start))];
         this.end = end;
-        var longest = this.notes.Length == 0 ? 0 : this.notes.Max(note => Synthesizer.Samples(note.End) - Synthesizer.Samples(note.Start));
-        window = new float[stretch + longest];
+        window = new float[stretch];
+    }
+
+    /// <summary>Goes back to the start of the mix.</summary>
+    public void Rewind()
+    {
+        sounding.Clear();
+        next = 0;
+        origin = 0;
     }
 
     /// <summary>Adds the notes' sound over the next stretch of the mix, which follows the last one.</summary>
@@ -25,14 +33,17 @@ internal sealed class NoteWindow
     {
         var stretchEnd = origin + stretch.Length;
         for (; next < notes.Length && Synthesizer.Samples(notes[next].Start) < stretchEnd; next++)
-            NoteRenderer.Add(notes[next], window, origin, end);
+            sounding.Add(new NoteRenderer(notes[next], end));
 
+        // The notes are summed on their own before they join the mix, in the order that they start.
         var played = window.AsSpan(0, stretch.Length);
+        played.Clear();
+        foreach (var note in sounding)
+            note.AddTo(played, origin);
+        sounding.RemoveAll(note => note.IsOver);
+
         for (var i = 0; i < stretch.Length; i++)
             stretch[i] += played[i];
-
-        window.AsSpan(stretch.Length).CopyTo(window);
-        window.AsSpan(window.Length - stretch.Length).Clear();
         origin = stretchEnd;
     }
 }

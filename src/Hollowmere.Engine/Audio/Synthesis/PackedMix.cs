@@ -56,7 +56,7 @@ internal sealed class PackedMix(int length, int ringingLength, int stretch)
     public short[] Finish(float gain)
     {
         for (var i = 0; i < samples.Length; i++)
-            samples[i] = (short)MathF.Round(this[i] * gain * short.MaxValue);
+            samples[i] = Synthesizer.Quantize(this[i], gain);
         return samples;
     }
 }

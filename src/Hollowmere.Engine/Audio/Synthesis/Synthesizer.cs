@@ -12,70 +12,102 @@ public static class Synthesizer
     public const int SampleRate = 32000;
 
     private const float HighestPeak = 0.85f;
-    private const double FadeSeconds = 0.02;
     private const double MomentSeconds = 0.1;
     private const float FeltRatherThanHeardHertz = 100;
-    private const int StretchSamples = 8192;
 
     public static int Samples(double seconds) => (int)Math.Round(seconds * SampleRate);
 
     public static short[] Render(Score score)
     {
-        var length = Samples(score.Seconds);
-        var overhang = score.IsLoop ? score.Notes.Max(note => note.Voice.Release) + 2 * score.Ambience.TailSeconds : 0;
-        var end = length + Samples(overhang);
-
-        var wet = new NoteWindow(score.Notes.Where(note => !note.Voice.Dry), StretchSamples, end);
-        var dry = new NoteWindow(score.Notes.Where(note => note.Voice.Dry), StretchSamples, end);
-        var ambience = new AmbienceRenderer(score.Ambience);
-        var mix = new PackedMix(length, Math.Min(end - length, length), StretchSamples);
-        var stretch = new float[StretchSamples];
-        for (var start = 0; start < end; start += StretchSamples)
+        var renderer = new MixRenderer(score);
+        var mix = new PackedMix(renderer.Length, Math.Min(renderer.End - renderer.Length, renderer.Length), MixRenderer.StretchSamples);
+        while (renderer.Position < renderer.End)
         {
-            var part = stretch.AsSpan(0, Math.Min(StretchSamples, end - start));
-            part.Clear();
-            wet.AddTo(part);
-            ambience.Apply(part);
-            dry.AddTo(part);
-            FadeOut(part, start, end);
-
             // What still rings at the end of a loop is heard under its beginning, so the seam is like any other moment.
-            mix.Add(part, start);
+            var start = renderer.Position;
+            mix.Add(renderer.Next(renderer.End), start);
         }
 
-        return Master(score, mix);
-    }
-
-    private static void FadeOut(Span<float> part, int start, int end)
-    {
-        var count = Math.Min(end, Samples(FadeSeconds));
-        for (var i = Math.Max(0, end - count - start); i < part.Length; i++)
-            part[i] *= (end - 1 - start - i) / (float)count;
-    }
-
-    private static short[] Master(Score score, PackedMix mix)
-    {
-        var level = LoudestLevel(mix, score.IsLoop ? mix.Length : Samples(MomentSeconds));
-        var gain = MathF.Min(float.Exp10(score.Loudness / 20) / level, HighestPeak / mix.Peak);
-        return mix.Finish(gain);
-    }
-
-    // Deep bass is left out of the measure: it has much energy and little loudness.
-    private static float LoudestLevel(PackedMix mix, int window)
-    {
-        const float resonance = 0.5f;
-        var bass = new Filter();
-        bass.Tune(FeltRatherThanHeardHertz, resonance);
-        double loudest = 0, energy = 0;
+        var meter = new LevelMeter(score.IsLoop ? mix.Length : Samples(MomentSeconds));
         for (var i = 0; i < mix.Length; i++)
+            meter.Add(mix[i]);
+        return mix.Finish(Gain(score, meter.Level, mix.Peak));
+    }
+
+    /// <summary>
+    /// The level of a loop, and its beginning with the end's ringing in it, which is all that is needed to play it as
+    /// it is made. The mix is made twice: once for the ringing and the peak, and once more for the level.
+    /// </summary>
+    internal static LoopMaster MasterLoop(Score score)
+    {
+        var renderer = new MixRenderer(score);
+        var length = renderer.Length;
+        var head = new float[Math.Min(renderer.End - length, length)];
+        var peak = float.Epsilon;
+        while (renderer.Position < renderer.End)
         {
-            var sample = mix[i];
+            var start = renderer.Position;
+            var part = renderer.Next(renderer.End);
+            for (var i = 0; i < part.Length; i++)
+            {
+                var at = start + i;
+                if (at >= length)
+                    head[at % length] += part[i];
+                else if (at < head.Length)
+                    head[at] = part[i];
+                else
+                    peak = MathF.Max(peak, MathF.Abs(part[i]));
+            }
+        }
+
+        foreach (var sample in head)
+            peak = MathF.Max(peak, MathF.Abs(sample));
+
+        renderer.Rewind();
+        var meter = new LevelMeter(length);
+        while (renderer.Position < length)
+        {
+            var start = renderer.Position;
+            var part = renderer.Next(length);
+            for (var i = 0; i < part.Length; i++)
+                meter.Add(start + i < head.Length ? head[start + i] : part[i]);
+        }
+
+        var gain = Gain(score, meter.Level, peak);
+        return new LoopMaster(length, gain, [.. head.Select(sample => Quantize(sample, gain))]);
+    }
+
+    internal static short Quantize(float sample, float gain) => (short)MathF.Round(sample * gain * short.MaxValue);
+
+    private static float Gain(Score score, float level, float peak) =>
+        MathF.Min(float.Exp10(score.Loudness / 20) / level, HighestPeak / peak);
+
+    /// <summary>The loudest stretch of a mix, as loud as it is heard.</summary>
+    private sealed class LevelMeter
+    {
+        private const float Resonance = 0.5f;
+
+        private readonly int window;
+        private Filter bass;
+        private double loudest;
+        private double energy;
+        private int count;
+
+        public LevelMeter(int window)
+        {
+            this.window = window;
+            bass.Tune(FeltRatherThanHeardHertz, Resonance);
+        }
+
+        public float Level => (float)Math.Sqrt(loudest / window);
+
+        // Deep bass is left out of the measure: it has much energy and little loudness.
+        public void Add(float sample)
+        {
             var (low, band) = bass.Next(sample);
-            var heard = sample - low - band / resonance;
-            energy = (i % window == 0 ? 0 : energy) + heard * heard;
+            var heard = sample - low - band / Resonance;
+            energy = (count++ % window == 0 ? 0 : energy) + heard * heard;
             loudest = Math.Max(loudest, energy);
         }
-
-        return (float)Math.Sqrt(loudest / window);
     }
 }

@@ -46,6 +46,27 @@ public class MixerTests
         Assert.Equal(0.07, Peak(Read(0.2)), tolerance: 0.005);
     }
 
+    [Theory]
+    [InlineData("room 1 0.5\nplay beep A4:40 -:20 E5:40 -:30")]
+    [InlineData("room 4 0.9\nplay beep A4:10")]
+    public async Task A_loop_made_as_it_plays_sounds_as_it_does_made_whole(string music)
+    {
+        var score = ScoreParser.Parse("loop", $"loop\nloudness -30\nvoice beep sine\n{music}", new Dictionary<string, Voice>());
+        var whole = Synthesizer.Render(score);
+        var channel = await Play(score);
+        channel.Loop = true;
+        SpinWait.SpinUntil(() => !mixer.IsPreparing);
+
+        // In pieces the size of the speaker's, so that the stretches are made while it listens.
+        var heard = new short[Synthesizer.Samples(Math.Max(1, 3 * score.Seconds))];
+        for (var at = 0; at < heard.Length; at += 512)
+            mixer.Read(heard.AsSpan(at, Math.Min(512, heard.Length - at)));
+
+        // Past the fade-in, every sample is within a step of the loop made whole, round after round.
+        var fadeIn = Synthesizer.Samples(0.02);
+        Assert.InRange(heard.Skip(fadeIn).Select((sample, i) => Math.Abs(sample - whole[(fadeIn + i) % whole.Length])).Max(), 0, 1);
+    }
+
     private static Score Tone(int loudness) =>
         ScoreParser.Parse("tone", $"loudness {loudness}\nvoice beep sine\nplay beep A5:50", new Dictionary<string, Voice>());
 

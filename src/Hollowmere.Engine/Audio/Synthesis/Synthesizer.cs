@@ -15,6 +15,9 @@ public static class Synthesizer
     private const double MomentSeconds = 0.1;
     private const float FeltRatherThanHeardHertz = 100;
 
+    // Some thirty times as long as the filter of the level takes to forget.
+    private const double SettlingSeconds = 0.05;
+
     public static int Samples(double seconds) => (int)Math.Round(seconds * SampleRate);
 
     public static short[] Render(Score score)
@@ -36,13 +39,20 @@ public static class Synthesizer
 
     /// <summary>
     /// The level of a loop, and its beginning with the end's ringing in it, which is all that is needed to play it as
-    /// it is made. The mix is made twice: once for the ringing and the peak, and once more for the level.
+    /// it is made.
     /// </summary>
+    /// <remarks>
+    /// The level is heard through a filter, and the beginning is final only once the end has rung into it, so the
+    /// rest of the loop is measured on its own, by a filter that has first listened to a moment of it: by then the
+    /// filter has forgotten where it started, and measures as if it had heard the beginning.
+    /// </remarks>
     internal static LoopMaster MasterLoop(Score score)
     {
         var renderer = new MixRenderer(score);
         var length = renderer.Length;
         var head = new float[Math.Min(renderer.End - length, length)];
+        var settling = new float[Math.Min(Samples(SettlingSeconds), length - head.Length)];
+        var rest = new LevelMeter(length);
         var peak = float.Epsilon;
         while (renderer.Position < renderer.End)
         {
@@ -52,28 +62,42 @@ public static class Synthesizer
             {
                 var at = start + i;
                 if (at >= length)
+                {
                     head[at % length] += part[i];
-                else if (at < head.Length)
+                    continue;
+                }
+
+                if (at < head.Length)
+                {
                     head[at] = part[i];
+                    continue;
+                }
+
+                peak = MathF.Max(peak, MathF.Abs(part[i]));
+                if (at < head.Length + settling.Length)
+                {
+                    settling[at - head.Length] = part[i];
+                    rest.Settle(part[i]);
+                }
                 else
-                    peak = MathF.Max(peak, MathF.Abs(part[i]));
+                {
+                    rest.Add(part[i]);
+                }
             }
         }
 
+        var beginning = new LevelMeter(length);
         foreach (var sample in head)
-            peak = MathF.Max(peak, MathF.Abs(sample));
-
-        renderer.Rewind();
-        var meter = new LevelMeter(length);
-        while (renderer.Position < length)
         {
-            var start = renderer.Position;
-            var part = renderer.Next(length);
-            for (var i = 0; i < part.Length; i++)
-                meter.Add(start + i < head.Length ? head[start + i] : part[i]);
+            peak = MathF.Max(peak, MathF.Abs(sample));
+            beginning.Add(sample);
         }
 
-        var gain = Gain(score, meter.Level, peak);
+        foreach (var sample in settling)
+            beginning.Add(sample);
+
+        var level = (float)Math.Sqrt((beginning.Energy + rest.Energy) / length);
+        var gain = Gain(score, level, peak);
         return new LoopMaster(length, gain, [.. head.Select(sample => Quantize(sample, gain))]);
     }
 
@@ -101,13 +125,24 @@ public static class Synthesizer
 
         public float Level => (float)Math.Sqrt(loudest / window);
 
-        // Deep bass is left out of the measure: it has much energy and little loudness.
+        /// <summary>The loudest window's energy: for a window as long as the mix, all of it.</summary>
+        public double Energy => loudest;
+
         public void Add(float sample)
         {
-            var (low, band) = bass.Next(sample);
-            var heard = sample - low - band / Resonance;
+            var heard = Hear(sample);
             energy = (count++ % window == 0 ? 0 : energy) + heard * heard;
             loudest = Math.Max(loudest, energy);
+        }
+
+        /// <summary>Lets the filter listen without measuring.</summary>
+        public void Settle(float sample) => Hear(sample);
+
+        // Deep bass is left out of the measure: it has much energy and little loudness.
+        private float Hear(float sample)
+        {
+            var (low, band) = bass.Next(sample);
+            return sample - low - band / Resonance;
         }
     }
 }

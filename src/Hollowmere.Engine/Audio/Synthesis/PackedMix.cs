@@ -2,12 +2,11 @@ namespace Hollowmere.Engine;
 
 /// <summary>
 /// A mix on its way to 16-bit samples, in not much more memory than they take. Its first samples, under which the end
-/// of a loop goes on ringing, are kept exact until that end has been added; each later stretch is kept as 16-bit
-/// numbers scaled to its own peak.
+/// of a loop goes on ringing, are kept exact; each later stretch is kept as 16-bit numbers scaled to its own peak.
 /// </summary>
-internal sealed class PackedMix(int length, int ringingLength, int stretch)
+internal sealed class PackedMix(int length, int end, int stretch)
 {
-    private readonly float[] ringing = new float[ringingLength];
+    private readonly RingingHead ringing = new(length, end);
     private readonly short[] samples = new short[length];
     private readonly float[] scales = new float[(length + stretch - 1) / stretch];
     private float packedPeak = float.Epsilon;
@@ -15,18 +14,9 @@ internal sealed class PackedMix(int length, int ringingLength, int stretch)
     public int Length => samples.Length;
 
     /// <summary>The largest size of a sample, once the whole mix has been added.</summary>
-    public float Peak
-    {
-        get
-        {
-            var peak = packedPeak;
-            foreach (var sample in ringing)
-                peak = MathF.Max(peak, MathF.Abs(sample));
-            return peak;
-        }
-    }
+    public float Peak => ringing.Peak(packedPeak);
 
-    public float this[int index] => index < ringing.Length ? ringing[index] : samples[index] * scales[index / stretch];
+    public float this[int index] => index < ringing.Samples.Length ? ringing.Samples[index] : samples[index] * scales[index / stretch];
 
     /// <summary>Takes the next stretch of the mix, which begins at sample <paramref name="start"/>.</summary>
     public void Add(ReadOnlySpan<float> part, int start)
@@ -34,12 +24,7 @@ internal sealed class PackedMix(int length, int ringingLength, int stretch)
         var peak = 0f;
         for (var i = 0; i < part.Length; i++)
         {
-            var at = start + i;
-            if (at >= samples.Length)
-                ringing[at % samples.Length] += part[i];
-            else if (at < ringing.Length)
-                ringing[at] = part[i];
-            else
+            if (!ringing.Take(start + i, part[i]))
                 peak = MathF.Max(peak, MathF.Abs(part[i]));
         }
 
@@ -48,7 +33,7 @@ internal sealed class PackedMix(int length, int ringingLength, int stretch)
 
         packedPeak = MathF.Max(packedPeak, peak);
         var scale = scales[start / stretch] = peak / short.MaxValue;
-        for (var at = Math.Max(start, ringing.Length); at < Math.Min(start + part.Length, samples.Length); at++)
+        for (var at = Math.Max(start, ringing.Samples.Length); at < Math.Min(start + part.Length, samples.Length); at++)
             samples[at] = (short)MathF.Round(part[at - start] / scale);
     }
 

@@ -23,7 +23,7 @@ public static class Synthesizer
     public static short[] Render(Score score)
     {
         var renderer = new MixRenderer(score);
-        var mix = new PackedMix(renderer.Length, Math.Min(renderer.End - renderer.Length, renderer.Length), MixRenderer.StretchSamples);
+        var mix = new PackedMix(renderer.Length, renderer.End, MixRenderer.StretchSamples);
         while (renderer.Position < renderer.End)
         {
             // What still rings at the end of a loop is heard under its beginning, so the seam is like any other moment.
@@ -50,8 +50,9 @@ public static class Synthesizer
     {
         var renderer = new MixRenderer(score);
         var length = renderer.Length;
-        var head = new float[Math.Min(renderer.End - length, length)];
-        var settling = new float[Math.Min(Samples(SettlingSeconds), length - head.Length)];
+        var head = new RingingHead(length, renderer.End);
+        var headLength = head.Samples.Length;
+        var settling = new float[Math.Min(Samples(SettlingSeconds), length - headLength)];
         var rest = new LevelMeter(length);
         var peak = float.Epsilon;
         while (renderer.Position < renderer.End)
@@ -61,22 +62,13 @@ public static class Synthesizer
             for (var i = 0; i < part.Length; i++)
             {
                 var at = start + i;
-                if (at >= length)
-                {
-                    head[at % length] += part[i];
+                if (head.Take(at, part[i]))
                     continue;
-                }
-
-                if (at < head.Length)
-                {
-                    head[at] = part[i];
-                    continue;
-                }
 
                 peak = MathF.Max(peak, MathF.Abs(part[i]));
-                if (at < head.Length + settling.Length)
+                if (at < headLength + settling.Length)
                 {
-                    settling[at - head.Length] = part[i];
+                    settling[at - headLength] = part[i];
                     rest.Settle(part[i]);
                 }
                 else
@@ -87,18 +79,18 @@ public static class Synthesizer
         }
 
         var beginning = new LevelMeter(length);
-        foreach (var sample in head)
-        {
-            peak = MathF.Max(peak, MathF.Abs(sample));
+        foreach (var sample in head.Samples)
             beginning.Add(sample);
-        }
 
         foreach (var sample in settling)
             beginning.Add(sample);
 
         var level = (float)Math.Sqrt((beginning.Energy + rest.Energy) / length);
-        var gain = Gain(score, level, peak);
-        return new LoopMaster(length, gain, [.. head.Select(sample => Quantize(sample, gain))]);
+        var gain = Gain(score, level, head.Peak(peak));
+        var quantized = new short[headLength];
+        for (var i = 0; i < quantized.Length; i++)
+            quantized[i] = Quantize(head.Samples[i], gain);
+        return new LoopMaster(length, gain, quantized);
     }
 
     internal static short Quantize(float sample, float gain) => (short)MathF.Round(sample * gain * short.MaxValue);

@@ -73,7 +73,7 @@ internal sealed class BackendFile(string path) : IDisposable
     public int Execute(Statement statement)
     {
         lock (turn)
-            return Run(statement, _ => { });
+            return Run(statement, static _ => { });
     }
 
     /// <summary>Runs all of them, or none.</summary>
@@ -145,17 +145,17 @@ internal sealed class BackendFile(string path) : IDisposable
     // Taking the write lock at the start means a busy file fails here, before anything has been done.
     private T InTransaction<T>(Func<T> work)
     {
-        Run(new("BEGIN IMMEDIATE"), _ => { });
+        Execute(new("BEGIN IMMEDIATE"));
         try
         {
             var result = work();
-            Run(new("COMMIT"), _ => { });
+            Execute(new("COMMIT"));
             return result;
         }
         catch
         {
             if (raw.sqlite3_get_autocommit(Connection) == 0)
-                Run(new("ROLLBACK"), _ => { });
+                Execute(new("ROLLBACK"));
             throw;
         }
     }

@@ -74,8 +74,10 @@ public sealed class GameTime : Component
 
     private bool TryAnchor(string url, string? dateHeader)
     {
-        if (!DateTimeOffset.TryParse(dateHeader, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var serverTime)
-            || serverTime.UtcDateTime < EarliestServerTime || serverTime.UtcDateTime > LatestServerTime)
+        if (!DateTimeOffset.TryParse(dateHeader, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var serverTime))
+            return false;
+
+        if (serverTime.UtcDateTime < EarliestServerTime || serverTime.UtcDateTime > LatestServerTime)
             return false;
 
         anchorUtc = serverTime.UtcDateTime;

@@ -7,6 +7,15 @@ public sealed class GameTime : Component
 {
     private const int ANCHOR_TIMEOUT_SECONDS = 5;
 
+    /// <summary>No server can truly say it is earlier than this: the game did not exist yet.</summary>
+    private static readonly DateTime EarliestServerTime = new(2024, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>
+    /// A server past this is broken or is a portal, not late. The bound is far enough that no build lives to meet it,
+    /// and near enough that the arithmetic on top of it cannot overflow in any run of the game.
+    /// </summary>
+    private static readonly DateTime LatestServerTime = new(2100, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
     private DateTime? anchorUtc;
     private long anchorRealtime;
 
@@ -18,7 +27,7 @@ public sealed class GameTime : Component
         get
         {
             if (Singleton<GameTime>.Current is { anchorUtc: { } anchor } clock)
-                return anchor + Device.GetElapsedTime(clock.anchorRealtime);
+                return Advance(anchor, Device.GetElapsedTime(clock.anchorRealtime));
 
             var lastSave = Singleton<DataManager>.Current?.userData.LastAccessTimeTicks ?? 0;
             return new DateTime(Math.Max(Device.GetUtcNow().UtcTicks, lastSave), DateTimeKind.Utc);
@@ -54,9 +63,21 @@ public sealed class GameTime : Component
         Log.Warning("[GameTime] 시간 앵커 실패(오프라인?) — 기기 시간 + 워터마크 폴백으로 동작");
     }
 
+    /// <summary>Every limit of the game reads the clock, so it saturates rather than throw.</summary>
+    private static DateTime Advance(DateTime from, TimeSpan elapsed)
+    {
+        if (elapsed > DateTime.MaxValue - from)
+            return DateTime.SpecifyKind(DateTime.MaxValue, DateTimeKind.Utc);
+
+        return elapsed < DateTime.MinValue - from ? DateTime.SpecifyKind(DateTime.MinValue, DateTimeKind.Utc) : from + elapsed;
+    }
+
     private bool TryAnchor(string url, string? dateHeader)
     {
         if (!DateTimeOffset.TryParse(dateHeader, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var serverTime))
+            return false;
+
+        if (serverTime.UtcDateTime < EarliestServerTime || serverTime.UtcDateTime > LatestServerTime)
             return false;
 
         anchorUtc = serverTime.UtcDateTime;

@@ -29,8 +29,11 @@ public sealed partial class DataManager : Component
 
     public bool dataLoadComplete { get; private set; }
 
-    /// <summary>Set when start-up found a save but could not use it; the lobby reports it once and clears it.</summary>
+    /// <summary>Set when a save failed verification and gives way to a new player; the lobby reports it once and clears it.</summary>
     public bool SaveVerifyFailed { get; set; }
+
+    /// <summary>Set while start-up could not read a save, which is left alone and tried again; the lobby reports it once.</summary>
+    public bool SaveReadFailed { get; set; }
 
     /// <summary>When the record had last been saved as it was loaded, before start-up's own saves moved the stamp.</summary>
     public long LoadedAccessTimeTicks { get; private set; }
@@ -136,7 +139,10 @@ public sealed partial class DataManager : Component
         areCopiesKnown = !found.IsCopyUnreadable;
         if (found.Record is null)
         {
-            if (found.IsDamaged || found.IsUnreadable)
+            // A file that could not be read is neither verified nor set aside, so the player is told the one thing that is true.
+            if (found.IsUnreadable)
+                SaveReadFailed = true;
+            else if (found.IsDamaged)
                 HandleInvalidSave();
 
             ResetUserData();
@@ -171,8 +177,18 @@ public sealed partial class DataManager : Component
             saveFile.WriteBesideMainFile(userData);
         }
 
-        if (awaitsUnreadSave || found.Record is null)
-            return !awaitsUnreadSave;
+        if (awaitsUnreadSave)
+            return false;
+
+        SaveReadFailed = false;
+        if (found.Record is null)
+        {
+            // What could not be read turned out damaged, and the write that follows sets it aside.
+            if (found.IsDamaged)
+                HandleInvalidSave();
+
+            return true;
+        }
 
         SaveVerifyFailed = false;
         recordToAdopt = found.Record;

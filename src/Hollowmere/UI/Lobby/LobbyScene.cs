@@ -94,11 +94,18 @@ public sealed partial class LobbyScene : Component
 
     private static void ReportFailedSaveCheck()
     {
-        if (!Data.SaveVerifyFailed)
+        if (Data.SaveVerifyFailed)
+        {
+            Data.SaveVerifyFailed = false;
+            UIManager.Instance.ShowMessagePopup(PopupMessageType.SAVE_VERIFY_FAILED);
+            return;
+        }
+
+        if (!Data.SaveReadFailed)
             return;
 
-        Data.SaveVerifyFailed = false;
-        UIManager.Instance.ShowMessagePopup(PopupMessageType.SAVE_VERIFY_FAILED);
+        Data.SaveReadFailed = false;
+        UIManager.Instance.ShowMessagePopup(PopupMessageType.SAVE_READ_FAILED);
     }
 
     private IEnumerator<Wait> Enter()

@@ -57,4 +57,5 @@ public enum PopupMessageType
     RESTORE_INVALID_CODE,
     RESTORE_EXPIRED,
     RESTORE_FAILED,
+    SAVE_READ_FAILED,
 }

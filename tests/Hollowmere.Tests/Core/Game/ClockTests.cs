@@ -28,6 +28,27 @@ public sealed class ClockTests
         Assert.Equal(20_000, game.Data.GetCurrentUtcDay());
     }
 
+    [Theory]
+    [InlineData("Fri, 31 Dec 9999 23:59:59 GMT")]
+    [InlineData("Mon, 01 Jan 0001 00:00:00 GMT")]
+    [InlineData("Thu, 01 Jan 1970 00:00:00 GMT")]
+    [InlineData("Tue, 32 Foo 2024 25:61:00 GMT")]
+    public void An_answer_that_cannot_be_the_time_now_is_passed_over_for_the_next_server(string date)
+    {
+        using var absurd = Serve($"HTTP/1.1 200 OK\r\nDate: {date}");
+        using var sound = Serve("HTTP/1.1 200 OK\r\nDate: Fri, 04 Oct 2024 10:00:00 GMT");
+        using var game = TestGame.WithoutTables();
+        game.Settings = $$"""{ "AnchorUrls": ["http://{{absurd.LocalEndpoint}}/", "http://{{sound.LocalEndpoint}}/"] }""";
+
+        game.Start();
+        Assert.True(SpinWait.SpinUntil(() => game.Step().IsRunning && GameTime.IsAnchored, TimeSpan.FromSeconds(30)));
+        var anchoredAt = GameTime.UtcNow;
+        game.Run(3);
+
+        Assert.Equal(new DateTime(2024, 10, 4, 10, 0, 0, DateTimeKind.Utc), anchoredAt, TimeSpan.FromSeconds(1));
+        Assert.Equal(anchoredAt.AddSeconds(3), GameTime.UtcNow, TimeSpan.FromMilliseconds(1));
+    }
+
     [Fact]
     public void Daily_counters_reset_on_a_new_utc_day_but_not_when_the_clock_is_set_back()
     {

@@ -92,10 +92,11 @@ public sealed class SaveFailureTests
         disk.Fails = (operation, _) => operation == nameof(disk.ReadText);
 
         game.CrashAndRestart();
-        Assert.True(game.Data.SaveVerifyFailed);
+        Assert.Equal((true, false), (game.Data.SaveReadFailed, game.Data.SaveVerifyFailed));
         Assert.False(game.Data.SaveUserData());
         disk.Mend();
         game.Data.SaveUserData();
+        Assert.False(game.Data.SaveReadFailed);
         // The rest of the action that saved belongs to the record that it began with.
         game.Save.Gold = NewGold;
         Assert.False(game.Data.SaveUserData());
@@ -103,6 +104,24 @@ public sealed class SaveFailureTests
 
         Assert.Equal(OldGold, game.Save.Gold);
         Assert.Equal(OldGold, game.QuitAndRestart().Save.Gold);
+    }
+
+    [Fact]
+    public void A_save_that_was_locked_at_start_up_and_then_fails_verification_is_set_aside_and_reported()
+    {
+        var disk = new FaultyFileSystem();
+        using var game = SavedGame(disk);
+        disk.Fails = (operation, _) => operation == nameof(disk.ReadText);
+        game.CrashAndRestart();
+        Assert.Equal((true, false), (game.Data.SaveReadFailed, game.Data.SaveVerifyFailed));
+
+        disk.Mend();
+        File.WriteAllText(game.SavePath, "damaged");
+        File.Delete(game.SavePath + ".bak");
+
+        Assert.True(game.Data.SaveUserData());
+        Assert.Equal((false, true), (game.Data.SaveReadFailed, game.Data.SaveVerifyFailed));
+        Assert.Equal("damaged", File.ReadAllText(game.SavePath + ".invalid"));
     }
 
     [Fact]

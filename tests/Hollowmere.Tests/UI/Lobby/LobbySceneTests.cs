@@ -2,6 +2,7 @@ using Hollowmere.Battle;
 using Hollowmere.Core;
 using Hollowmere.Data;
 using Hollowmere.Online;
+using Hollowmere.Tools;
 using Hollowmere.UI;
 
 namespace Hollowmere.Tests;
@@ -110,6 +111,29 @@ public sealed class LobbySceneTests
         Assert.Equal("Opening0", game.Find<Narrative>()!.narrative);
         Assert.Equal("Opening1", game.Run(1).Find<Narrative>()!.narrative);
 
+        game.App.Scene.Load(SceneNames.Lobby);
+        Assert.False(game.Step(3).Shows("MessagePopup"));
+    }
+
+    [Fact]
+    public void A_save_that_could_not_be_read_is_told_as_such_and_comes_back_once_it_can_be()
+    {
+        var disk = new FaultyFileSystem();
+        using var game = new TestGame { Files = disk }.Start();
+        game.Save.Gold = 100;
+        game.Data.SaveUserData();
+        disk.Fails = (operation, _) => operation == nameof(disk.ReadText);
+
+        game.CrashAndRestart().App.Scene.Load(SceneNames.Lobby);
+        game.Step(2);
+        game.AssertTold(PopupMessageType.SAVE_READ_FAILED);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.invalid*"));
+
+        disk.Mend();
+        game.Data.SaveUserData();
+        game.Step(3);
+        game.AssertTold(PopupMessageType.DATA_RELOAD);
+        Assert.Equal(100, game.Save.Gold);
         game.App.Scene.Load(SceneNames.Lobby);
         Assert.False(game.Step(3).Shows("MessagePopup"));
     }

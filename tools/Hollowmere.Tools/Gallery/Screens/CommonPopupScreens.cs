@@ -12,6 +12,7 @@ internal sealed class CommonPopupScreens : IGalleryScreens
         new("Widgets", _ => Service.InstantiatePopup<WidgetPage>()),
         new("Widgets-Lists", _ => Service.InstantiatePopup<ListWidgetPage>()),
         new("MessagePopup", _ => Service.ShowMessagePopup(PopupMessageType.ENCHANT_FAIL_RUNE_KEEP_LEVEL, "level", 4)),
+        new("MessagePopup-SaveReadFailed", _ => Service.ShowMessagePopup(PopupMessageType.SAVE_READ_FAILED)),
         new("ConfirmPopup", _ => Service.ShowConfirmPopup(Texts.Message(PopupMessageType.ENCHANT_OVERWRITE_WARNING), null)),
         new("CustomDetailPopup", _ =>
             Service.ShowCustomDetailPopup(Texts.SpellName("Fireball"), Texts.From(TextTables.SpellDescription, "Fireball"))),

@@ -10,14 +10,15 @@ public readonly struct AwakeningBonuses
 
     private AwakeningBonuses(Spell? spell) => this.spell = spell;
 
+    // Counted wide and stopped at the ends of the range: mailed or restored awakenings can be of any size.
     public int ManaPenalty
     {
         get
         {
-            var sum = 0;
+            var sum = 0L;
             for (var i = 0; i < spell?.awakenings.Count; i++)
                 sum += spell.awakenings[i].ManaPenalty;
-            return sum;
+            return Saturating.ToInt(sum);
         }
     }
 
@@ -25,10 +26,10 @@ public readonly struct AwakeningBonuses
     {
         get
         {
-            var sum = 0;
+            var sum = 0L;
             for (var i = 0; i < spell?.awakenings.Count; i++)
                 sum += spell.awakenings[i].Id == type ? spell.awakenings[i].Value : 0;
-            return sum;
+            return Saturating.ToInt(sum);
         }
     }
 

@@ -53,7 +53,7 @@ internal readonly struct SpellCast(SpellDataEntity spell, SpellContext context)
 
     private void CastHeal(SpellHealEntity row)
     {
-        var amount = Caster.CalculateHealAmount(row.HealAmount + bonus[AwakeningType.HealAmountUp]);
+        var amount = Caster.CalculateHealAmount(Saturating.Add(row.HealAmount, bonus[AwakeningType.HealAmountUp]));
         if (IsAtPosition)
             CreatePositionHealSpell(Name, Caster, row.Range, amount);
         else
@@ -153,7 +153,8 @@ internal readonly struct SpellCast(SpellDataEntity spell, SpellContext context)
     private SpellHit FixedHit(HitSpellEntity row, int damage) =>
         new(Name, Caster, damage, row.HitElement, EffectsOf(row)) { ElementPerVictim = false };
 
-    private int Scaled(int damage) => CalculateSpellDamageForContext(context, damage + bonus[AwakeningType.DamageUp]);
+    private int Scaled(int damage) =>
+        CalculateSpellDamageForContext(context, Saturating.Add(damage, bonus[AwakeningType.DamageUp]));
 
     private HitEffects EffectsOf(HitSpellEntity row) => row.HitEffects with
     {

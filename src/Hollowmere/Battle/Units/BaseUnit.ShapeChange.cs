@@ -141,7 +141,7 @@ public abstract partial class BaseUnit
         if (DataManager.Instance.DotDamageCircleSpells.Find(spellStringId) is not { } row)
             return null;
 
-        var damage = CalculateSpellDamage(row.DotDamage + AwakeningBonuses.Of(spell.Id)[AwakeningType.DamageUp]);
+        var damage = CalculateSpellDamage(Saturating.Add(row.DotDamage, AwakeningBonuses.Of(spell.Id)[AwakeningType.DamageUp]));
         var hit = new SpellHit(spellStringId, this, damage, row.DamageType, row.HitEffects);
         return SpellManager.CreateDotDamageCircleSpell(hit, Position, row.DotInterval, duration, row.Radius);
     }

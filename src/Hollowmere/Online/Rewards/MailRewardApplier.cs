@@ -36,18 +36,25 @@ public static class MailRewardApplier
     }
 
     /// <summary>Whether this version of the game knows every kind, item and spell that the bundle names.</summary>
-    public static bool SupportsAll(MailRewardList bundle) => bundle.rewards.TrueForAll(IsSupported);
+    /// <remarks>An empty entry is refused here, so that a mail holding one waits for a game that can read it.</remarks>
+    public static bool SupportsAll(MailRewardList? bundle) => bundle?.rewards?.TrueForAll(IsSupported) ?? false;
 
-    public static bool HasSpaceFor(MailRewardList bundle) => ItemManager.Instance.CanAddItems(
-        bundle.rewards.Where(reward => reward.kind == RewardKinds.Item).Select(reward => reward.item));
+    public static bool HasSpaceFor(MailRewardList? bundle) => bundle?.rewards is { } rewards
+        && ItemManager.Instance.CanAddItems(Present(rewards).Where(reward => reward.kind == RewardKinds.Item).Select(reward => reward.item));
 
     /// <summary>Grants what fits, saves once, and returns whether that save reached the disk.</summary>
-    public static bool ApplyParsed(MailRewardList bundle, string source)
+    public static bool ApplyParsed(MailRewardList? bundle, string source)
     {
-        foreach (var reward in bundle.rewards)
+        if (bundle?.rewards is not { } rewards)
+            return false;
+
+        foreach (var reward in Present(rewards))
             Apply(reward, source);
         return DataManager.Instance.SaveUserData();
     }
+
+    /// <summary>The entries of a bundle that are there: every reader but the check passes over an empty one.</summary>
+    public static IEnumerable<MailReward> Present(IEnumerable<MailReward?>? rewards) => (rewards ?? []).OfType<MailReward>();
 
     private static bool IsSupported(MailReward? reward) => reward switch
     {

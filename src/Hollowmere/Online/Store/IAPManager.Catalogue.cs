@@ -39,9 +39,9 @@ public sealed partial class IAPManager
     public static CashShopProduct? GetProductOf(string productId) =>
         Suffixes.Keys.Cast<CashShopProduct?>().FirstOrDefault(product => GetProductIdOf(product!.Value) == productId);
 
-    public static string DescribeRewards(MailRewardList? bundle) => bundle is null
+    public static string DescribeRewards(MailRewardList? bundle) => bundle?.rewards is not { } rewards
         ? "(없음)"
-        : string.Join(", ", bundle.rewards.Select(reward =>
+        : string.Join(", ", MailRewardApplier.Present(rewards).Select(reward =>
             reward.item is { } item ? $"item:{item.Id}×{item.Count}" : $"{reward.kind}:{reward.amount}"));
 
     public int GetGoldPackBaseAmount(string productId) => GetProductOf(productId) switch

@@ -49,6 +49,41 @@ public class CastingTests
         Assert.Equal((cost, cooldown), (SpellManager.GetTotalSpellMana(1), SpellManager.GetSpellCooldown(1, playerSummon: false)));
     }
 
+    // Mail and restore codes can hand out awakenings of any size, and one or more of them can pass the 32-bit range.
+    [Theory]
+    [InlineData(SpellType.SingleDamage, "Damage=1", 1)]
+    [InlineData(SpellType.SingleDamage, "Damage=1", 2)]
+    [InlineData(SpellType.DamageCircle, "Damage=1 AttackRange=2", 2)]
+    [InlineData(SpellType.DotDamageCircle, "DotDamage=1 Radius=2 Duration=1 DotInterval=1", 4)]
+    public void Awakenings_past_any_sum_strike_their_hardest_and_cost_the_most_mana(SpellType type, string cells, int count)
+    {
+        using var arena = new Arena().Spell("Zap", type, cells, "Mana=30").StartQuiet();
+        var boundless = new Awakening { Id = AwakeningType.DamageUp, Value = int.MaxValue, ManaPenalty = int.MaxValue };
+        arena.Save.spellBook.Add(new Spell(1, 0) { awakenings = [.. Enumerable.Repeat(boundless, count)] });
+        var foe = arena.Place(1);
+
+        Assert.True(arena.Cast("Zap", foe));
+        arena.Run(1);
+
+        Assert.Equal((0, true), (arena.Hero.mana, foe.dead));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_heal_awakened_past_any_sum_fills_the_caster_up(int count)
+    {
+        using var arena = new Arena().Spell("Mend", SpellType.Heal, "HealAmount=10").StartQuiet();
+        var boundless = new Awakening { Id = AwakeningType.HealAmountUp, Value = int.MaxValue };
+        arena.Save.spellBook.Add(new Spell(1, 0) { awakenings = [.. Enumerable.Repeat(boundless, count)] });
+        arena.Hero.health = 1;
+
+        Assert.True(arena.Cast("Mend"));
+        arena.Run(1);
+
+        Assert.Equal(arena.Hero.startHealth, arena.Hero.health);
+    }
+
     [Fact]
     public void Only_a_monster_waits_for_its_summons_to_run_out()
     {

@@ -27,6 +27,20 @@ public class ShapeChangeTests
     }
 
     [Fact]
+    public void An_aura_awakened_past_any_sum_burns_its_hardest()
+    {
+        using var arena = Shapes();
+        var boundless = new Awakening { Id = AwakeningType.DamageUp, Value = int.MaxValue };
+        arena.Save.spellBook.Add(new Spell(arena.IdOf("Aura"), 0) { awakenings = [boundless, boundless] });
+        var foe = arena.Place(0.5f);
+
+        Proc(arena, "Beast");
+        arena.Run(1);
+
+        Assert.True(foe.dead);
+    }
+
+    [Fact]
     public void One_temporary_shape_after_another_still_ends_in_the_heros_own()
     {
         using var arena = Shapes();

@@ -45,6 +45,7 @@ public sealed class MailboxTests
     [InlineData(PopupMessageType.MAIL_NETWORK_ERROR, null)]
     [InlineData(PopupMessageType.MAIL_EXPIRED, null)]
     [InlineData(PopupMessageType.MAIL_UPDATE_REQUIRED, """{"rewards":[{"kind":"item","item":{"Id":987654,"Count":1}}]}""")]
+    [InlineData(PopupMessageType.MAIL_UPDATE_REQUIRED, """{"rewards":[{"kind":"energy","amount":5},null]}""")]
     [InlineData(PopupMessageType.MAIL_CLAIM_ERROR, "{}")]
     [InlineData(PopupMessageType.MAIL_CLAIM_ERROR, "gold, please")]
     public void A_refused_claim_says_why_and_leaves_the_mail_unclaimed(PopupMessageType message, string? rewardsJson)
@@ -53,6 +54,7 @@ public sealed class MailboxTests
         var ether = new MailRewardList([new(RewardKinds.Item, item: new Item(game.ItemId(ItemIds.Ether), 1))]);
         game.Operator.SendMail("gift", rewardsJson ?? ether.ToJson(), expireAt: game.Clock.Now.AddHours(1));
         game.Open("MailboxPopup").Click("Mail 0");
+        var energy = game.Save.Energy;
         if (message == PopupMessageType.MAIL_INVENTORY_FULL)
             game.FillInventory();
         else if (message == PopupMessageType.MAIL_NETWORK_ERROR)
@@ -66,7 +68,7 @@ public sealed class MailboxTests
         var stays = message != PopupMessageType.MAIL_EXPIRED;
         Assert.Equal((stays, stays), (game.CanClick("MAIL_CLAIM"), game.Shows("Mail 0")));
         Assert.Equal(["0"], game.Operator.Run("SELECT fields ->> 'claimed' FROM documents"));
-        Assert.Equal(0, game.Owned(ItemIds.Ether));
+        Assert.Equal((0, energy), (game.Owned(ItemIds.Ether), game.Save.Energy));
     }
 
     [Fact]

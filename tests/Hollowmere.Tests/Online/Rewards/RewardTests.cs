@@ -1,6 +1,7 @@
 using Hollowmere.Core;
 using Hollowmere.Data;
 using Hollowmere.Online;
+using Hollowmere.UI;
 
 namespace Hollowmere.Tests;
 
@@ -58,6 +59,31 @@ public sealed class RewardTests
         Assert.Equal(
             (gold, energy, circle, slots), (game.Save.Gold, game.Save.Energy, game.Save.Circle, game.Save.InventorySlotCount));
         Assert.True(game.Data.IsMonthlyCardActive);
+    }
+
+    // A bundle reaches the game from the operator's hand, so any part of it can be missing.
+    [Theory]
+    [InlineData("no bundle", false, false, "(없음)", 0)]
+    [InlineData("no list", false, false, "(없음)", 0)]
+    [InlineData("missing entries", false, true, "gold:5, item:1×2", 1)]
+    public void Every_reader_of_a_bundle_passes_over_what_is_missing_and_only_the_check_refuses_it(
+        string shape, bool supported, bool fits, string described, int slots)
+    {
+        using var game = Start();
+        var bundle = shape switch
+        {
+            "no bundle" => null,
+            "no list" => new MailRewardList(null),
+            _ => new MailRewardList([null, new("gold", 5), new("item", item: new Item(1, 2)), null]),
+        };
+
+        Assert.Equal(
+            (supported, fits, described, slots),
+            (MailRewardApplier.SupportsAll(bundle), MailRewardApplier.HasSpaceFor(bundle), IAPManager.DescribeRewards(bundle),
+                AttachedSlot.BuildSlots(bundle, new RewardTray()).Count));
+        Assert.Equal(slots > 0, MailRewardApplier.ApplyParsed(bundle, "mail"));
+        var save = game.CrashAndRestart().Save;
+        Assert.Equal((slots * 5, slots * 2), (save.Gold, game.Owned("Pebble")));
     }
 
     [Theory]

@@ -27,7 +27,7 @@ public sealed class AttachedSlot : Slot
 
     /// <summary>Adds a slot for each reward that has something to show.</summary>
     public static List<AttachedSlot> BuildSlots(MailRewardList? bundle, RewardTray parent) =>
-        [.. (bundle?.rewards ?? []).Select(SlotFor).OfType<AttachedSlot>().Select(parent.Place)];
+        [.. MailRewardApplier.Present(bundle?.rewards).Select(SlotFor).OfType<AttachedSlot>().Select(parent.Place)];
 
     public AttachedSlot InitItemSlot(Item item)
     {
@@ -61,7 +61,7 @@ public sealed class AttachedSlot : Slot
 
     public void SetCustomDetail(string title, string description) => customDetail = (title, description);
 
-    private static AttachedSlot? SlotFor(MailReward? reward) => reward switch
+    private static AttachedSlot? SlotFor(MailReward reward) => reward switch
     {
         { kind: RewardKinds.Spell, spell: { } spell } => SpellSlotFor(spell),
         { kind: RewardKinds.Item, item: { } item } => ItemSlotFor(item),

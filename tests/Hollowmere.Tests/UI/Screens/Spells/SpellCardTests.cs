@@ -1,3 +1,4 @@
+using Hollowmere.Battle;
 using Hollowmere.Data;
 using Hollowmere.UI;
 
@@ -49,6 +50,22 @@ public sealed class SpellCardTests
 
         Assert.Equal($"Mana cost : {cost}", game.Read("Line MPCost"));
         Assert.Equal("Awakening 2/3\nDamage +3\nCooldown (s) -1.5", game.Read("Line AwakeningEffects"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void A_card_asks_the_mana_that_the_battle_charges_however_many_awakenings_pass_the_range(int count)
+    {
+        using var game = NewGame();
+        var boundless = new Awakening { Id = AwakeningType.DamageUp, Value = int.MaxValue, ManaPenalty = int.MaxValue };
+        game.Known("EmberBolt").awakenings.AddRange(Enumerable.Repeat(boundless, count));
+
+        UIManager.Instance.ShowSpellDetailPopup(game.SpellId("EmberBolt"));
+
+        Assert.Equal("Mana cost : 30+30 (Max)", game.Read("Line MPCost"));
+        Assert.Equal(60, SpellManager.GetTotalSpellMana(game.SpellId("EmberBolt")));
     }
 
     [Fact]

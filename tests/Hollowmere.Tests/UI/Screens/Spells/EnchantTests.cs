@@ -146,6 +146,30 @@ public sealed class EnchantTests
     }
 
     [Theory]
+    [InlineData(0, 1, "", SpellFixture.StartingGold, "Success")]
+    [InlineData(4, 0, "ProtectionRune", SpellFixture.StartingGold, "Fail")]
+    [InlineData(4, 0, "", SpellFixture.StartingGold, "Fail")] // The item is destroyed.
+    [InlineData(0, 1, "", 0, "Fail")] // Refused for want of gold.
+    public void Each_try_sounds_its_outcome(int level, int safe, string rune, int gold, string sound)
+    {
+        using var game = NewGame(level, safe: safe);
+        Choose(game);
+        if (rune != "")
+            game.Give(rune).Click("RuneSlot").Click($"Item {rune}");
+        game.Save.Gold = gold;
+
+        game.Sounds.Clear();
+        game.Click("BTN_ENCHANT");
+        if (game.Shows("EnchantConfirmPopup"))
+        {
+            game.Sounds.Clear();
+            game.Click("BTN_ENCHANT_ANYWAY");
+        }
+
+        Assert.Equal(new Dictionary<string, int> { [$"Effects/{sound}"] = 1 }, game.Sounds);
+    }
+
+    [Theory]
     [InlineData(0, "This try, for +1: 100%")]
     [InlineData(1, "This try, for +2: 35%")]
     [InlineData(5, "This enchantment can go no higher.")]

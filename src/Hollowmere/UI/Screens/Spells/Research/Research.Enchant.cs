@@ -15,18 +15,22 @@ public sealed partial class Research
 
     private void ClickEnchant()
     {
-        UiSound.Select();
-        if (IsEnchantBeyondSafe() && selectedRune is null)
-            UIManager.Instance.ShowEnchantConfirmPopup(PerformEnchant, GetCurrentEnchantSuccessRate());
-        else
+        if (!IsEnchantBeyondSafe() || selectedRune is not null)
+        {
             PerformEnchant();
+            return;
+        }
+
+        UiSound.Select();
+        UIManager.Instance.ShowEnchantConfirmPopup(PerformEnchant, GetCurrentEnchantSuccessRate());
     }
 
+    // Sounds its outcome in place of a click, whether it was asked for at once or through the warning.
     private void PerformEnchant()
     {
         if (EnchantRefusal() is { } refusal)
         {
-            Tell(refusal);
+            UIManager.Instance.Refuse(refusal);
             return;
         }
 
@@ -37,6 +41,7 @@ public sealed partial class Research
         ResearchDetailPopup.IncrementTryCount(ResearchTab.Enchant);
         AnalyticsManager.LogCraftTry(EnchantReason, spellRow.StringId, success);
         SpendStack(spell);
+        SoundOutcome(success);
 
         if (success)
             BindSpell(item, spellRow, attempt.TargetLevel);

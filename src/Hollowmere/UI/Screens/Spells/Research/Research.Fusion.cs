@@ -57,13 +57,13 @@ public sealed partial class Research
         UpdateUI();
     }
 
+    // The try sounds its outcome in place of the click, as a purchase does, so a success is never mistaken for a press.
     private void ClickFusion()
     {
-        UiSound.Select();
         var circle = GetSelectedFusionCircle();
         if (FusionRefusal(circle) is { } refusal)
         {
-            Tell(refusal);
+            UIManager.Instance.Refuse(refusal);
             return;
         }
 
@@ -82,6 +82,7 @@ public sealed partial class Research
         QuestManager.Instance.CheckTryFusionQuest();
         Data.SaveUserData();
 
+        SoundOutcome(success);
         var message = success ? PopupMessageType.FUSION_SUCCESS : PopupMessageType.FUSION_FALLBACK;
         UIManager.Instance.ShowMessagePopup(message, "spell", Texts.SpellName(result.StringId));
         Array.Clear(selectedFusionSpells);

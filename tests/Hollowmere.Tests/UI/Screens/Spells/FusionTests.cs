@@ -78,14 +78,14 @@ public sealed class FusionTests
     }
 
     [Fact]
-    public void Each_fusion_sounds_its_outcome_and_a_refused_one_sounds_a_failure()
+    public void Each_fusion_sounds_its_outcome_after_the_press_and_a_refused_one_only_the_press()
     {
         using var game = NewGame(("EmberBolt", 999));
         int HigherCopies() => game.Save.spellBook
             .Where(spell => game.Data.SpellTemplate.Find(spell.Id)!.Circle == 2).Sum(spell => spell.StackCount + 1);
         game.Sounds.Clear();
         game.Click("BTN_FUSION");
-        Assert.Equal(new Dictionary<string, int> { ["Effects/Fail"] = 1 }, game.Sounds);
+        Assert.Equal(new Dictionary<string, int> { ["Effects/Select"] = 1 }, game.Sounds);
         game.AssertTold(PopupMessageType.REGISTER_ALL_SPELL_SLOTS);
 
         game.Save.Gold = 9_000_000;
@@ -98,7 +98,7 @@ public sealed class FusionTests
             game.Click("BTN_FUSION");
 
             var sound = HigherCopies() > higher ? "Effects/Success" : "Effects/Fail";
-            Assert.Equal(new Dictionary<string, int> { [sound] = 1 }, game.Sounds);
+            Assert.Equal(new Dictionary<string, int> { ["Effects/Select"] = 1, [sound] = 1 }, game.Sounds);
             heard.Add(sound);
             game.Click("MessagePopup/BTN_OK");
         }

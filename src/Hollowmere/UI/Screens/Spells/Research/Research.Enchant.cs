@@ -15,22 +15,18 @@ public sealed partial class Research
 
     private void ClickEnchant()
     {
-        if (!IsEnchantBeyondSafe() || selectedRune is not null)
-        {
-            PerformEnchant();
-            return;
-        }
-
         UiSound.Select();
-        UIManager.Instance.ShowEnchantConfirmPopup(PerformEnchant, GetCurrentEnchantSuccessRate());
+        if (IsEnchantBeyondSafe() && selectedRune is null)
+            UIManager.Instance.ShowEnchantConfirmPopup(PerformEnchant, GetCurrentEnchantSuccessRate());
+        else
+            PerformEnchant();
     }
 
-    // Sounds its outcome in place of a click, whether it was asked for at once or through the warning.
     private void PerformEnchant()
     {
         if (EnchantRefusal() is { } refusal)
         {
-            UIManager.Instance.Refuse(refusal);
+            Tell(refusal);
             return;
         }
 

@@ -57,13 +57,13 @@ public sealed partial class Research
         UpdateUI();
     }
 
-    // The try sounds its outcome in place of the click, as a purchase does, so a success is never mistaken for a press.
     private void ClickFusion()
     {
+        UiSound.Select();
         var circle = GetSelectedFusionCircle();
         if (FusionRefusal(circle) is { } refusal)
         {
-            UIManager.Instance.Refuse(refusal);
+            Tell(refusal);
             return;
         }
 

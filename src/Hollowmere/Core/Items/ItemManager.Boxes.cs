@@ -2,7 +2,7 @@ using Hollowmere.Data;
 
 namespace Hollowmere.Core;
 
-// Opening neither takes the box away nor asks for room: both are the caller's business.
+// Opening by id neither takes the box away nor asks for room: both are the caller's business, which OpenBoxFrom does for a box in the bag.
 public sealed partial class ItemManager
 {
     private static readonly (int ItemId, int Quantity) Nothing = (-1, 0);
@@ -61,10 +61,32 @@ public sealed partial class ItemManager
         return Nothing;
     }
 
-    /// <summary>Whether the bag could take the box's contents however the dice fall.</summary>
-    public bool HasRoomForBox(int boxItemId) => Items.Find(boxItemId) is { Type: ItemType.RandomBox } box
-        ? CandidatesOf(box).All(row => CanAddItems([LargestRoll(row.Item, row.QuantityMin, row.QuantityMax)]))
-        : CanAddItems(GetLargestPackageContents(boxItemId));
+    /// <summary>Whether the bag could take what one box of the entry holds however the dice fall.</summary>
+    /// <remarks>A box alone in its slot leaves that slot free for its contents; one of a stack leaves none.</remarks>
+    public bool HasRoomForBox(Item entry)
+    {
+        Predicate<Item>? leaving = entry.Count == 1 ? slot => ReferenceEquals(slot, entry) : null;
+        return Items.Find(entry.Id) is { Type: ItemType.RandomBox } box
+            ? CandidatesOf(box).All(row => CanAddItems([LargestRoll(row.Item, row.QuantityMin, row.QuantityMax)], leaving))
+            : CanAddItems(GetLargestPackageContents(entry.Id), leaving);
+    }
+
+    /// <summary>Takes one box from the entry and grants what it holds, or puts the box back when it holds nothing.</summary>
+    /// <remarks>The box leaves before its contents arrive, since its own slot may be the room that they were promised.</remarks>
+    public List<(int ItemId, int Quantity)> OpenBoxFrom(Item entry)
+    {
+        var place = Inventory.IndexOf(entry);
+        RemoveItem(entry, 1);
+        var granted = Items.Find(entry.Id)?.Type == ItemType.RandomBox ? [OpenRandomBox(entry.Id)] : OpenRewardBox(entry.Id);
+        granted.RemoveAll(pair => pair.ItemId < 0);
+        if (granted.Count > 0)
+            return granted;
+
+        entry.Count++;
+        if (entry.Count == 1 && place >= 0)
+            Inventory.Insert(place, entry);
+        return granted;
+    }
 
     /// <summary>Everything in a reward box, each at the most that it can come to.</summary>
     public List<Item> GetLargestPackageContents(int boxItemId) => Items.Find(boxItemId) is { } box

@@ -68,6 +68,10 @@ public sealed class FirebaseManager : Component
     private static bool IsUidInList(string? uid, string list) =>
         !string.IsNullOrEmpty(uid) && list.Split(',', StringSplitOptions.TrimEntries).Contains(uid);
 
+    // Read as the hosted configuration reads a boolean, so that an operator's "yes" opens what it says.
+    private static bool IsSwitchedOn(string value) =>
+        value.Trim().ToLowerInvariant() is "1" or "true" or "t" or "yes" or "y" or "on";
+
     private static bool IsWebAddress(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is "http" or "https";
 
@@ -120,7 +124,7 @@ public sealed class FirebaseManager : Component
     private void EvaluateGates(IReadOnlyDictionary<string, string> config)
     {
         var storeUrl = config[KEY_STORE_URL_ANDROID];
-        var mailboxEnabled = config[KEY_MAILBOX_ENABLED].ToLowerInvariant() is "true" or "1";
+        var mailboxEnabled = IsSwitchedOn(config[KEY_MAILBOX_ENABLED]);
         ForceUpdateRequired = IsCurrentVersionBelow(config[KEY_MIN_VERSION]);
         StoreUrl = IsWebAddress(storeUrl) ? storeUrl : GameSettings.FALLBACK_STORE_URL;
         MailboxAvailable = mailboxEnabled && IsUidInList(UserId, config[KEY_MAILBOX_TARGET_UIDS]);

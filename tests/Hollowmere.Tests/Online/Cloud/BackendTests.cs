@@ -93,6 +93,29 @@ public sealed class BackendTests
     }
 
     [Theory]
+    [InlineData("yes", true)]
+    [InlineData(" On\t", true)]
+    [InlineData("Y", true)]
+    [InlineData("t", true)]
+    [InlineData("1", true)]
+    [InlineData("TRUE", true)]
+    [InlineData("no", false)]
+    [InlineData("off", false)]
+    [InlineData("enabled", false)]
+    [InlineData("2", false)]
+    [InlineData("", false)]
+    public void The_mailbox_switch_takes_every_way_of_saying_yes_and_nothing_else(string enabled, bool available)
+    {
+        using var game = TestGame.Started();
+        game.Connect().Operator.Configure("mailbox_enabled", enabled);
+        game.Operator.Configure("mailbox_target_uids", Cloud.UserId!);
+
+        game.Restart().Connect();
+
+        Assert.Equal((true, available), (Cloud.FirebaseAvailable, Cloud.MailboxAvailable));
+    }
+
+    [Theory]
     [InlineData(BackendStatus.Locked)]
     [InlineData(BackendStatus.Corrupt)]
     public void An_unusable_file_means_offline_play_and_an_untouched_save(BackendStatus status)

@@ -29,7 +29,7 @@ internal sealed class Packing(Hands hands, Outfitting outfitting)
 
     private static bool CanUse(Item item) => RowOf(item) switch
     {
-        { Type: ItemType.RandomBox or ItemType.RewardBox } => Items.HasRoomForBox(item.Id),
+        { Type: ItemType.RandomBox or ItemType.RewardBox } => Items.HasRoomForBox(item),
         { Type: ItemType.SpellBook } book => CanRead(Tables.SpellTemplate.Entities.First(spell => spell.Book == book.StringId)),
         _ => false,
     };

@@ -75,8 +75,14 @@ public sealed class InventoryItemDetailPopup : ItemDetailPopup
     private void ClickUse(Item item)
     {
         var row = currentItemTemplate!;
-        var used = row.Type == ItemType.SpellBook ? TryReadBook(row) : ItemActions.TryOpenBox(row);
-        if (!used)
+        if (row.Type != ItemType.SpellBook)
+        {
+            if (ItemActions.TryOpenBox(item))
+                Finish();
+            return;
+        }
+
+        if (!TryReadBook(row))
             return;
 
         Items.RemoveItem(item, 1);

@@ -6,18 +6,18 @@ namespace Hollowmere.UI;
 /// <summary>The steps that the popups which use up, sell or wear an item have in common.</summary>
 internal static class ItemActions
 {
-    /// <summary>Grants and announces what a box holds, or tells the player why not. The caller takes the box away.</summary>
-    public static bool TryOpenBox(ItemDataEntity box)
+    /// <summary>Takes one box from the entry, grants and announces what it holds, or keeps it and tells the player why not.</summary>
+    public static bool TryOpenBox(Item entry)
     {
         var items = ItemManager.Instance;
-        if (!items.HasRoomForBox(box.Id))
+        if (!items.HasRoomForBox(entry))
         {
             UIManager.Instance.Refuse(PopupMessageType.INVENTORY_FULL);
             return false;
         }
 
-        var granted = box.Type == ItemType.RandomBox ? [items.OpenRandomBox(box.Id)] : items.OpenRewardBox(box.Id);
-        if (granted is [] or [{ ItemId: < 0 }])
+        var granted = items.OpenBoxFrom(entry);
+        if (granted.Count == 0)
         {
             UIManager.Instance.ShowMessagePopup(PopupMessageType.CANNOT_OPEN_BOX);
             return false;

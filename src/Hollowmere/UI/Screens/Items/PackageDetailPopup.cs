@@ -53,10 +53,9 @@ public sealed class PackageDetailPopup : Popup
             return;
         }
 
-        if (!ItemActions.TryOpenBox(box))
+        if (!ItemActions.TryOpenBox(entry))
             return;
 
-        ItemManager.Instance.RemoveItem(entry, 1);
         ItemActions.Complete();
         Destroy();
     }

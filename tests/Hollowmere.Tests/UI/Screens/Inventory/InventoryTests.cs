@@ -114,6 +114,24 @@ public sealed class InventoryTests
     }
 
     [Theory]
+    [InlineData("GearChest1", "BTN_USE", 3)]
+    [InlineData("TravelPack", "BTN_OPEN", 10)]
+    public void A_box_alone_in_a_full_bag_opens_into_its_own_slot_but_one_of_a_stack_does_not(string box, string button, int food)
+    {
+        // Whatever the box gives tops up the ether or takes one new slot.
+        using var game = NewGame().Give(box, 2).Give("Ether").LeavingSlots(0);
+        game.Click("InventoryButton").Click("Slot 0");
+        game.AssertRefuses(button, PopupMessageType.INVENTORY_FULL);
+
+        ItemManager.Instance.RemoveItemByStringId(box, 1);
+        game.DoubleClick(button);
+
+        game.AssertToasts($"Food x{food}");
+        game.CrashAndRestart();
+        Assert.Equal((0, food, 50), (game.Owned(box), game.Owned("Food"), game.Save.inventory.Count));
+    }
+
+    [Theory]
     [InlineData("GearChest2", "BTN_USE")]
     [InlineData("ScholarPack", "BTN_OPEN")]
     public void A_box_with_nothing_in_it_is_kept(string box, string button)

@@ -146,6 +146,35 @@ public sealed class EnchantTests
     }
 
     [Theory]
+    [InlineData(0, 1, "", SpellFixture.StartingGold, "Success")]
+    [InlineData(4, 0, "ProtectionRune", SpellFixture.StartingGold, "Fail")]
+    [InlineData(4, 0, "", SpellFixture.StartingGold, "Fail")] // The item is destroyed, after the warning.
+    [InlineData(0, 1, "", 0, null)] // Refused for want of gold: no try, so no outcome.
+    public void Each_try_sounds_its_outcome_after_the_press(int level, int safe, string rune, int gold, string? outcome)
+    {
+        using var game = NewGame(level, safe: safe);
+        Choose(game);
+        if (rune != "")
+            game.Give(rune).Click("RuneSlot").Click($"Item {rune}");
+        game.Save.Gold = gold;
+
+        game.Sounds.Clear();
+        game.Click("BTN_ENCHANT");
+        var heard = new Dictionary<string, int> { ["Effects/Select"] = 1 };
+        if (game.Shows("EnchantConfirmPopup"))
+        {
+            // The warning's own button goes on without a click of its own.
+            game.Sounds.Clear();
+            game.Click("BTN_ENCHANT_ANYWAY");
+            heard.Clear();
+        }
+
+        if (outcome is not null)
+            heard[$"Effects/{outcome}"] = 1;
+        Assert.Equal(heard, game.Sounds);
+    }
+
+    [Theory]
     [InlineData(0, "This try, for +1: 100%")]
     [InlineData(1, "This try, for +2: 35%")]
     [InlineData(5, "This enchantment can go no higher.")]

@@ -77,6 +77,35 @@ public sealed class FusionTests
         Assert.InRange(successes, fewestSuccesses, mostSuccesses);
     }
 
+    [Fact]
+    public void Each_fusion_sounds_its_outcome_after_the_press_and_a_refused_one_only_the_press()
+    {
+        using var game = NewGame(("EmberBolt", 999));
+        int HigherCopies() => game.Save.spellBook
+            .Where(spell => game.Data.SpellTemplate.Find(spell.Id)!.Circle == 2).Sum(spell => spell.StackCount + 1);
+        game.Sounds.Clear();
+        game.Click("BTN_FUSION");
+        Assert.Equal(new Dictionary<string, int> { ["Effects/Select"] = 1 }, game.Sounds);
+        game.AssertTold(PopupMessageType.REGISTER_ALL_SPELL_SLOTS);
+
+        game.Save.Gold = 9_000_000;
+        var heard = new HashSet<string>();
+        for (var i = 0; i < 20; i++)
+        {
+            Fill(game, "EmberBolt", "EmberBolt", "EmberBolt");
+            var higher = HigherCopies();
+            game.Sounds.Clear();
+            game.Click("BTN_FUSION");
+
+            var sound = HigherCopies() > higher ? "Effects/Success" : "Effects/Fail";
+            Assert.Equal(new Dictionary<string, int> { ["Effects/Select"] = 1, [sound] = 1 }, game.Sounds);
+            heard.Add(sound);
+            game.Click("MessagePopup/BTN_OK");
+        }
+
+        Assert.Equal(2, heard.Count);
+    }
+
     [Theory]
     [InlineData(
         "Mend", "Success: Circle 2 (2 spells)\n15%  Fireball\n15%  Meteor\n\nOtherwise: Circle 1 (6 spells)\n11.67%  Ember Bolt")]

@@ -37,6 +37,7 @@ public sealed partial class Research
         ResearchDetailPopup.IncrementTryCount(ResearchTab.Enchant);
         AnalyticsManager.LogCraftTry(EnchantReason, spellRow.StringId, success);
         SpendStack(spell);
+        SoundOutcome(success);
 
         if (success)
             BindSpell(item, spellRow, attempt.TargetLevel);

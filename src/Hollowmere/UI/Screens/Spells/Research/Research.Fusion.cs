@@ -82,6 +82,7 @@ public sealed partial class Research
         QuestManager.Instance.CheckTryFusionQuest();
         Data.SaveUserData();
 
+        SoundOutcome(success);
         var message = success ? PopupMessageType.FUSION_SUCCESS : PopupMessageType.FUSION_FALLBACK;
         UIManager.Instance.ShowMessagePopup(message, "spell", Texts.SpellName(result.StringId));
         Array.Clear(selectedFusionSpells);

@@ -31,6 +31,14 @@ public sealed partial class Research : Popup
 
     private static void Tell(PopupMessageType message) => UIManager.Instance.ShowMessagePopup(message);
 
+    private static void SoundOutcome(bool success)
+    {
+        if (success)
+            UiSound.Success();
+        else
+            UiSound.Fail();
+    }
+
     private static SpellDataEntity? RowOf(Spell? spell) => spell is null ? null : Data.SpellTemplate.Find(spell.Id);
 
     private static ItemDataEntity? RowOf(Item? item) => item is null ? null : Data.ItemTemplate.Find(item.Id);

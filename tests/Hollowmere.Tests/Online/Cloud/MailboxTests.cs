@@ -8,6 +8,14 @@ namespace Hollowmere.Tests;
 
 public sealed class MailboxTests
 {
+    /// <summary>What the player does while a claim waits for the backend.</summary>
+    public enum Meanwhile
+    {
+        Waits,
+        FillsTheBag,
+        GoesIntoBattle,
+    }
+
     [Fact]
     public void The_list_holds_what_is_unclaimed_and_unexpired_with_the_time_left()
     {
@@ -110,10 +118,11 @@ public sealed class MailboxTests
     }
 
     [Theory]
-    [InlineData(PastTimeLimit, false)]
-    [InlineData(LongPastTimeLimit, false)]
-    [InlineData(PastTimeLimit, true)]
-    public void A_mark_that_lands_after_the_letter_was_closed_is_a_claim_like_any_other(float lateness, bool bagFillsMeanwhile)
+    [InlineData(PastTimeLimit, Meanwhile.Waits)]
+    [InlineData(LongPastTimeLimit, Meanwhile.Waits)]
+    [InlineData(PastTimeLimit, Meanwhile.FillsTheBag)]
+    [InlineData(PastTimeLimit, Meanwhile.GoesIntoBattle)]
+    public void A_mark_that_lands_after_the_letter_was_closed_is_a_claim_like_any_other(float lateness, Meanwhile meanwhile)
     {
         using var game = TestGame.Started().WithOpenMailbox();
         var ether = new Item(game.ItemId(ItemIds.Ether), 1);
@@ -122,11 +131,13 @@ public sealed class MailboxTests
 
         game.EnterLobby().Run(RoundTrip).Click("MailboxButton").Run(RoundTrip).Click("Mail 0").Click("MAIL_CLAIM");
         game.Click("MailDetailPopup/Close").Click("MailboxPopup/Close");
-        if (bagFillsMeanwhile)
+        if (meanwhile == Meanwhile.FillsTheBag)
             game.FillInventory();
+        else if (meanwhile == Meanwhile.GoesIntoBattle)
+            game.Click("BattleButton").Click("Stage 0").DoubleClick("BTN_ENTER");
         game.Run(lateness + 1);
 
-        var granted = !bagFillsMeanwhile;
+        var granted = meanwhile != Meanwhile.FillsTheBag;
         Assert.Equal((granted ? 500 : 0, granted ? 1 : 0), (game.Save.Gold, game.Owned(ItemIds.Ether)));
         Assert.Equal((granted, !granted, false), (game.Shows("MailReceivedPopup"), game.Shows("MailboxButton"), game.Shows("MessagePopup")));
         Assert.Equal([granted ? "1" : "0"], game.Operator.Run("SELECT fields ->> 'claimed' FROM documents"));

@@ -13,6 +13,9 @@ internal static class OnlinePlay
 
     public const float PastTimeLimit = TimeLimit.Seconds + 1;
 
+    /// <summary>Long after anyone would have stopped waiting.</summary>
+    public const float LongPastTimeLimit = 40;
+
     public static string Gold(int amount) => new MailRewardList([new(RewardKinds.Gold, amount)]).ToJson();
 
     extension(TestGame game)

@@ -23,12 +23,27 @@ public static class RestoreCodeManager
         NetworkError,
     }
 
-    private static IBackend Backend => OnlineServices.Required.Backend;
-
     public static string NormalizeCode(string? raw) => (raw ?? "").Replace("-", "").Replace(" ", "").Trim().ToUpperInvariant();
 
+    /// <summary>The redemption that this game started last, while it is still going.</summary>
+    public static Task<RestoreResult>? Running => Singleton<Task<RestoreResult>>.Current is { IsCompleted: false } running ? running : null;
+
+    private static IBackend Backend => OnlineServices.Required.Backend;
+
     /// <summary>A success restarts the game from the boot scene, whatever is on the screen by then.</summary>
-    public static async Task<RestoreResult> RedeemAsync(string? rawCode)
+    /// <param name="giveUp">
+    /// Asked once the backend has let the time limit pass over the mark: whether to stop waiting and answer
+    /// <see cref="RestoreResult.NetworkError"/>. A caller with nobody left to tell keeps waiting, since a success tells the
+    /// player itself. By default the redemption gives up.
+    /// </param>
+    public static Task<RestoreResult> RedeemAsync(string? rawCode, Func<bool>? giveUp = null)
+    {
+        var redemption = Redeem(rawCode, giveUp ?? (() => true));
+        Singleton<Task<RestoreResult>>.Current = redemption;
+        return redemption;
+    }
+
+    private static async Task<RestoreResult> Redeem(string? rawCode, Func<bool> giveUp)
     {
         var code = NormalizeCode(rawCode);
         if (code.Length < MinCodeLength || !code.All(char.IsAsciiLetterOrDigit))
@@ -50,15 +65,19 @@ public static class RestoreCodeManager
         var verdict = ReadRecord(document, out var restored);
         if (restored is null)
             return verdict;
+
+        bool raised;
         try
         {
-            return await MarkAndInstall(code, restored).WithinTimeLimit();
+            raised = await new FlagMark(Collection, code, ClaimedField, null, "[Restore]").RaisedAsync(giveUp);
         }
         catch (Exception error)
         {
             Log.Warning($"[Restore] 코드 소모 표시 실패(보류): {error.Message}");
             return RestoreResult.NetworkError;
         }
+
+        return raised ? Install(code, restored) : RestoreResult.InvalidCode;
     }
 
     private static async Task<bool> Connect()
@@ -105,12 +124,9 @@ public static class RestoreCodeManager
         }
     }
 
-    /// <summary>This outlasts the time limit: a mark that is answered late has still used the code up.</summary>
-    private static async Task<RestoreResult> MarkAndInstall(string code, UserData restored)
+    /// <summary>Only a mark that the backend has answered gets here, so no record is replaced after a failure was shown.</summary>
+    private static RestoreResult Install(string code, UserData restored)
     {
-        if (!await Backend.RaiseFlagAsync(Collection, code, ClaimedField))
-            return RestoreResult.InvalidCode;
-
         DataManager.Instance.ApplyRestoredUserData(restored, FirebaseManager.Instance.UserId);
         Log.Info($"[Restore] 복구 완료: {code}");
         GameManager.Instance.ResumeGame();

@@ -92,15 +92,16 @@ public sealed partial class LocalBackend : IBackend
         return app.Offload(() => file.Execute(write));
     }
 
-    public Task<bool> RaiseFlagAsync(string collection, string id, string field, string? timestampField = null)
+    public Task<bool> SetFlagAsync(string collection, string id, string field, bool value, string? timestampField = null)
     {
-        var patch = new JsonObject { [field] = true };
+        // In a patch a null removes the field, which leaves a lowered flag's document as the operator wrote it.
+        var patch = new JsonObject { [field] = value };
         if (timestampField is not null)
-            patch[timestampField] = Now;
+            patch[timestampField] = value ? Now : null;
         var update = new Statement(
             "UPDATE documents SET fields = json_patch(fields, $4) "
-            + "WHERE collection = $1 AND id = $2 AND coalesce(fields ->> $3, 0) = 0",
-            collection, id, field, patch.ToJsonString());
+            + "WHERE collection = $1 AND id = $2 AND coalesce(fields ->> $3, 0) = CAST($5 AS INTEGER)",
+            collection, id, field, patch.ToJsonString(), value ? "0" : "1");
         return app.Offload(() => file.Execute(update) > 0);
     }
 

@@ -22,7 +22,7 @@ public interface IBackend : IAnalyticsSink
     /// <summary>Writes a whole document, and the server's time in one more field.</summary>
     Task SetDocumentAsync(string collection, string id, IReadOnlyDictionary<string, string> fields, string timestampField);
 
-    /// <summary>Turns a flag on unless it is on already, in one step, and answers whether this call did it.</summary>
-    /// <param name="timestampField">If given, it takes the server's time in the same step.</param>
-    Task<bool> RaiseFlagAsync(string collection, string id, string field, string? timestampField = null);
+    /// <summary>Turns a flag on or off unless it is so already, in one step, and answers whether this call did it.</summary>
+    /// <param name="timestampField">If given, it takes the server's time in the same step as the flag goes on, and goes as it goes off.</param>
+    Task<bool> SetFlagAsync(string collection, string id, string field, bool value, string? timestampField = null);
 }

@@ -8,6 +8,14 @@ namespace Hollowmere.Tests;
 
 public sealed class MailboxTests
 {
+    /// <summary>What the player does while a claim waits for the backend.</summary>
+    public enum Meanwhile
+    {
+        Waits,
+        FillsTheBag,
+        GoesIntoBattle,
+    }
+
     [Fact]
     public void The_list_holds_what_is_unclaimed_and_unexpired_with_the_time_left()
     {
@@ -58,7 +66,7 @@ public sealed class MailboxTests
         if (message == PopupMessageType.MAIL_INVENTORY_FULL)
             game.FillInventory();
         else if (message == PopupMessageType.MAIL_NETWORK_ERROR)
-            game.Faults.Hang(nameof(IBackend.RaiseFlagAsync));
+            game.Faults.Hang(nameof(IBackend.SetFlagAsync));
         else if (message == PopupMessageType.MAIL_EXPIRED)
             game.Clock.Now += TimeSpan.FromHours(1);
 
@@ -72,17 +80,69 @@ public sealed class MailboxTests
     }
 
     [Fact]
-    public void Reopening_a_mail_while_its_claim_runs_grants_it_once()
+    public void Reopening_a_mail_while_its_claim_runs_shows_it_waiting_and_grants_it_once()
     {
         using var game = TestGame.Started().WithOpenMailbox();
         game.Operator.SendMail("gift", Gold(500));
-        game.Faults.AnswerLate(nameof(IBackend.RaiseFlagAsync), 3);
+        game.Faults.AnswerLate(nameof(IBackend.SetFlagAsync), 3);
 
         game.Open("MailboxPopup").Click("Mail 0").Click("MAIL_CLAIM").Click("MailDetailPopup/Close");
-        game.Click("Mail 0").Click("MAIL_CLAIM").Run(PastTimeLimit);
+        game.Click("Mail 0");
+        Assert.Equal((true, false), (game.Shows("MAIL_CLAIMING"), game.CanClick("MAIL_CLAIM")));
+        game.Run(PastTimeLimit);
 
-        Assert.Equal(2, game.Faults.Calls[nameof(IBackend.RaiseFlagAsync)]);
+        Assert.Equal(1, game.Faults.Calls[nameof(IBackend.SetFlagAsync)]);
         Assert.Equal(500, game.Save.Gold);
+        Assert.Equal(["500"], game.Widgets.Where(widget => widget.Name == "MailReceivedPopup").Select(_ => game.Read("Reward 0")));
+        Assert.False(game.Shows("MailDetailPopup") || game.Shows("MessagePopup") || game.Shows("Mail 0"));
+    }
+
+    [Theory]
+    [InlineData(PastTimeLimit)]
+    [InlineData(LongPastTimeLimit)]
+    public void A_mark_that_answers_too_late_for_the_open_letter_fails_and_is_taken_back_when_it_lands(float lateness)
+    {
+        using var game = TestGame.Started().WithOpenMailbox();
+        game.Operator.SendMail("gift", Gold(500));
+        game.Faults.AnswerLate(nameof(IBackend.SetFlagAsync), lateness);
+
+        game.Open("MailboxPopup").Click("Mail 0").Click("MAIL_CLAIM").Run(1);
+        Assert.Equal((true, false), (game.Shows("MAIL_CLAIMING"), game.CanClick("MAIL_CLAIM")));
+        game.Run(TimeLimit.Seconds);
+        game.AssertTold(PopupMessageType.MAIL_NETWORK_ERROR);
+        game.Run(lateness);
+
+        Assert.Equal((0, false), (game.Save.Gold, game.Shows("MessagePopup") || game.Shows("MailReceivedPopup")));
+        Assert.Equal(["0|"], game.Operator.Run("SELECT fields ->> 'claimed', json_type(fields, '$.claimedAt') FROM documents"));
+        game.Faults.Mend();
+        game.Click("MAIL_CLAIM").Run(RoundTrip);
+        Assert.Equal(("500", 500), (game.Read("MailReceivedPopup/Reward 0"), game.Save.Gold));
+    }
+
+    [Theory]
+    [InlineData(PastTimeLimit, Meanwhile.Waits)]
+    [InlineData(LongPastTimeLimit, Meanwhile.Waits)]
+    [InlineData(PastTimeLimit, Meanwhile.FillsTheBag)]
+    [InlineData(PastTimeLimit, Meanwhile.GoesIntoBattle)]
+    public void A_mark_that_lands_after_the_letter_was_closed_is_a_claim_like_any_other(float lateness, Meanwhile meanwhile)
+    {
+        using var game = TestGame.Started().WithOpenMailbox();
+        var ether = new Item(game.ItemId(ItemIds.Ether), 1);
+        game.Operator.SendMail("gift", new MailRewardList([new(RewardKinds.Gold, 500), new(RewardKinds.Item, item: ether)]).ToJson());
+        game.Faults.AnswerLate(nameof(IBackend.SetFlagAsync), lateness);
+
+        game.EnterLobby().Run(RoundTrip).Click("MailboxButton").Run(RoundTrip).Click("Mail 0").Click("MAIL_CLAIM");
+        game.Click("MailDetailPopup/Close").Click("MailboxPopup/Close");
+        if (meanwhile == Meanwhile.FillsTheBag)
+            game.FillInventory();
+        else if (meanwhile == Meanwhile.GoesIntoBattle)
+            game.Click("BattleButton").Click("Stage 0").DoubleClick("BTN_ENTER");
+        game.Run(lateness + 1);
+
+        var granted = meanwhile != Meanwhile.FillsTheBag;
+        Assert.Equal((granted ? 500 : 0, granted ? 1 : 0), (game.Save.Gold, game.Owned(ItemIds.Ether)));
+        Assert.Equal((granted, !granted, false), (game.Shows("MailReceivedPopup"), game.Shows("MailboxButton"), game.Shows("MessagePopup")));
+        Assert.Equal([granted ? "1" : "0"], game.Operator.Run("SELECT fields ->> 'claimed' FROM documents"));
     }
 
     [Fact]

@@ -71,16 +71,55 @@ public sealed class RestoreTests
     [Theory]
     [InlineData(2)]
     [InlineData(PastTimeLimit)]
+    [InlineData(LongPastTimeLimit)]
     public void A_success_restarts_the_game_with_its_message_even_after_the_popup_has_closed(float delay)
     {
         using var game = TestGame.Started().GoOnline();
         game.Operator.IssueRestoreCode("GOODCODE", Veteran);
-        game.Faults.AnswerLate(nameof(IBackend.RaiseFlagAsync), delay);
+        game.Faults.AnswerLate(nameof(IBackend.SetFlagAsync), delay);
 
         game.Open("RestoreCodePopup").Type("good-code").Click("RESTORE_BUTTON").Click("RestoreCodePopup/Close").Run(delay + 1);
 
         Assert.Equal((SceneNames.Boot, 777), (game.App.Scene.Name, game.Save.Gold));
         game.AssertTold(PopupMessageType.RESTORE_SUCCESS);
+    }
+
+    [Theory]
+    [InlineData(PastTimeLimit)]
+    [InlineData(LongPastTimeLimit)]
+    public void A_mark_too_late_for_the_open_popup_fails_and_leaves_the_code_and_the_progress_as_they_were(float lateness)
+    {
+        using var game = TestGame.Started().GoOnline();
+        game.Operator.IssueRestoreCode("GOODCODE", Veteran);
+        game.Faults.AnswerLate(nameof(IBackend.SetFlagAsync), lateness);
+
+        game.Open("RestoreCodePopup").Type("good-code").Click("RESTORE_BUTTON").Run(1);
+        Assert.Equal((true, false), (game.Shows("RESTORE_WAITING"), game.CanClick("RESTORE_BUTTON")));
+        game.Run(TimeLimit.Seconds);
+        game.AssertTold(PopupMessageType.RESTORE_FAILED);
+        game.Run(lateness);
+
+        Assert.Equal((SceneNames.Lobby, 0, false), (game.App.Scene.Name, game.Save.Gold, game.Shows("MessagePopup")));
+        Assert.Equal(["0"], game.Operator.Run("SELECT coalesce(fields ->> 'claimed', 0) FROM documents"));
+        game.Faults.Mend();
+        Assert.Equal(RestoreResult.Success, game.Await(RedeemAsync("GOODCODE")));
+    }
+
+    [Fact]
+    public void A_popup_opened_while_a_code_is_on_its_way_waits_for_it()
+    {
+        using var game = TestGame.Started().GoOnline();
+        game.Operator.IssueRestoreCode("GOODCODE", Veteran);
+        game.Faults.AnswerLate(nameof(IBackend.SetFlagAsync), LongPastTimeLimit);
+
+        game.Open("RestoreCodePopup").Type("good-code").Click("RESTORE_BUTTON").Click("RestoreCodePopup/Close");
+        game.Open("RestoreCodePopup");
+        Assert.Equal((true, false), (game.Shows("RESTORE_WAITING"), game.CanClick("RESTORE_BUTTON")));
+        game.Run(LongPastTimeLimit);
+
+        Assert.Equal((SceneNames.Boot, 777), (game.App.Scene.Name, game.Save.Gold));
+        game.AssertTold(PopupMessageType.RESTORE_SUCCESS);
+        Assert.Equal(1, game.Faults.Calls[nameof(IBackend.GetDocumentAsync)]);
     }
 
     [Fact]

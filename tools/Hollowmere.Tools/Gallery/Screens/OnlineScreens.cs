@@ -15,6 +15,14 @@ internal sealed class OnlineScreens : IGalleryScreens
         new("MailboxPopup-Empty", _ => Service.ShowPopup("MailboxPopup")),
         new("MailDetailPopup", game => Open(game, "MailboxPopup").Click("Mail 0")) { Prepare = SendMails },
         new("MailDetailPopup-Empty", game => Open(game, "MailboxPopup").Click("Mail 3")) { Prepare = SendMails },
+        new("MailDetailPopup-Claiming", game => Open(game, "MailboxPopup").Click("Mail 0").Click("MAIL_CLAIM").Run(1))
+        {
+            Prepare = game =>
+            {
+                SendMails(game);
+                game.Faults.Hang(nameof(IBackend.SetFlagAsync));
+            },
+        },
         new("MailReceivedPopup", _ => Service.ShowMailReceivedPopup(Preview(CashShopProduct.StarterPack))),
         new("MailReceivedPopup-Gold", _ => Service.ShowMailReceivedPopup(Preview(CashShopProduct.Gold3))),
 
@@ -37,6 +45,10 @@ internal sealed class OnlineScreens : IGalleryScreens
         GalleryScreen.Popup("LanguageSettingPopup"),
         new("RestoreCodePopup", game => Open(game, "RestoreCodePopup").Type("mere-2048-lamp")),
         new("RestoreCodePopup-Empty", _ => Service.ShowPopup("RestoreCodePopup")),
+        new("RestoreCodePopup-Waiting", game => Open(game, "RestoreCodePopup").Type("mere-2048-lamp").Click("RESTORE_BUTTON").Run(1))
+        {
+            Prepare = game => game.Faults.Hang(nameof(IBackend.GetDocumentAsync)),
+        },
 
         new("PurchaseSheet", game => Open(game, "CashShop").Click("MonthlyCard/Buy")),
         GalleryScreen.Popup("ConsentForm"),

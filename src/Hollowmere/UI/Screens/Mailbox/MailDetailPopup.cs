@@ -12,6 +12,10 @@ public sealed class MailDetailPopup : Popup
     private readonly Column attachments = Ui.Column(0);
     private readonly Button claimButton = Ui.MainButton("MAIL_CLAIM");
 
+    /// <summary>It covers the letter and not the frame, so that a backend that never answers cannot trap the player.</summary>
+    private readonly Widget claimingBlocker = new Widget { Fill = Theme.Backdrop, BlocksPointer = true }
+        .With(Ui.Plaque(Ui.Label("MAIL_CLAIMING").CenterText()).Centered()).Named("ClaimingBlocker").Hidden();
+
     /// <param name="onClaimed">Runs when the mail should leave the list.</param>
     public void InitMailDetailPopup(MailItem mail, Action? onClaimed)
     {
@@ -21,6 +25,8 @@ public sealed class MailDetailPopup : Popup
         if (MailRewardApplier.TryParse(mail.rewardsJson, out var bundle))
             AttachedSlot.BuildSlots(bundle, attachedParent);
         attachments.SetActive(attachedParent.Count > 0);
+        if (RunningClaim(mail) is { } running)
+            Join(running, onClaimed);
     }
 
     protected override Widget Build()
@@ -28,7 +34,7 @@ public sealed class MailDetailPopup : Popup
         titleText.Shadow = bodyText.Shadow = null;
         var letter = Ui.Column(6, titleText, bodyText).On(Theme.Picture("Parchment")).Padded(9, 8).AtLeastTall(72);
         attachments.With(Ui.Heading("MAIL_ATTACHED"), attachedParent);
-        return Card("MAIL_DETAIL_TITLE", Ui.BareScroll(Ui.Column(6, letter, attachments)), claimButton);
+        return Card("MAIL_DETAIL_TITLE", Ui.Stack(Ui.BareScroll(Ui.Column(6, letter, attachments)), claimingBlocker), claimButton);
     }
 
     private static PopupMessageType MessageFor(ClaimResult refusal) => refusal switch
@@ -42,24 +48,52 @@ public sealed class MailDetailPopup : Popup
 
     private async void ClickClaim(MailItem mail, Action? onClaimed)
     {
-        claimButton.Interactable = false;
+        SetWaiting(true);
         UiSound.Select();
-        var result = await ClaimMailAsync(mail);
+
+        // While the letter is open a late mark is given up and told as a failure; once it is closed the claim waits for the answer.
+        var result = await ClaimMailAsync(mail, giveUp: () => !IsDestroyed);
+        if (result == ClaimResult.Success)
+        {
+            // The rewards have arrived whether or not the letter is still open, so they are shown either way.
+            UIManager.Instance.ShowMailReceivedPopup(mail.rewardsJson);
+            onClaimed?.Invoke();
+        }
+
+        Settle(result, onClaimed);
+    }
+
+    /// <summary>The letter was closed and opened again while its claim ran: it waits for that claim, which tells the rest.</summary>
+    private async void Join(Task<ClaimResult> claim, Action? onClaimed)
+    {
+        SetWaiting(true);
+        Settle(await claim, onClaimed);
+    }
+
+    private void Settle(ClaimResult result, Action? onClaimed)
+    {
         if (IsDestroyed)
             return;
-
         if (result == ClaimResult.Success)
-            UIManager.Instance.ShowMailReceivedPopup(mail.rewardsJson);
-        else
-            UIManager.Instance.ShowMessagePopup(MessageFor(result));
+        {
+            Destroy();
+            return;
+        }
 
-        if (result is ClaimResult.Success or ClaimResult.Expired)
+        UIManager.Instance.ShowMessagePopup(MessageFor(result));
+        if (result == ClaimResult.Expired)
         {
             onClaimed?.Invoke();
             Destroy();
             return;
         }
 
-        claimButton.Interactable = true;
+        SetWaiting(false);
+    }
+
+    private void SetWaiting(bool waiting)
+    {
+        claimButton.Interactable = !waiting;
+        claimingBlocker.SetActive(waiting);
     }
 }

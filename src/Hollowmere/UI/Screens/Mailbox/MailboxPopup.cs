@@ -29,15 +29,33 @@ public sealed class MailboxPopup : Popup
         UpdateEmptyState();
     }
 
+    /// <summary>
+    /// A claim can end after the list that it came from was closed, or opened again: the mail leaves whichever list is
+    /// open, and with none the lobby asks the backend whether its button should stay.
+    /// </summary>
+    private static void Forget(MailItem mail)
+    {
+        if (UIManager.Instance.FindPopup<MailboxPopup>() is { } open)
+            open.RemoveRow(mail);
+        else
+            LobbyScene.Instance?.UpdateMailboxButton();
+    }
+
     private void OpenMail(MailRow row)
     {
         UiSound.Select();
-        UIManager.Instance.ShowMailDetailPopup(row.Mail, () =>
+        UIManager.Instance.ShowMailDetailPopup(row.Mail, () => Forget(row.Mail));
+    }
+
+    private void RemoveRow(MailItem mail)
+    {
+        foreach (var row in rows.FindAll(row => row.Mail.id == mail.id))
         {
             rows.Remove(row);
             row.Destroy();
-            UpdateEmptyState();
-        });
+        }
+
+        UpdateEmptyState();
     }
 
     private void UpdateEmptyState()

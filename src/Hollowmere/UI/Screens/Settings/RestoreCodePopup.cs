@@ -11,11 +11,18 @@ public sealed class RestoreCodePopup : Popup
 
     private readonly TextField codeInput = Ui.TextField("RESTORE_PLACEHOLDER").Named("Code");
     private readonly Button confirmButton = Ui.MainButton("RESTORE_BUTTON");
+
+    /// <summary>It covers the code and not the frame, so that a backend that never answers cannot trap the player.</summary>
+    private readonly Widget waitingBlocker = new Widget { Fill = Theme.Backdrop, BlocksPointer = true }
+        .With(Ui.Plaque(Ui.Label("RESTORE_WAITING").CenterText()).Centered()).Named("WaitingBlocker").Hidden();
+
     private double nextAttemptTime;
 
     protected override Widget Build() => Card(
         "RESTORE_TITLE",
-        Ui.Column(6, Ui.Label("RESTORE_PROMPT"), codeInput, Ui.Label("RESTORE_WARNING").Colored(Theme.Bad)).Padded(2, 4),
+        Ui.Stack(
+            Ui.Column(6, Ui.Label("RESTORE_PROMPT"), codeInput, Ui.Label("RESTORE_WARNING").Colored(Theme.Bad)).Padded(2, 4),
+            waitingBlocker),
         confirmButton);
 
     protected override void OnCreated()
@@ -24,6 +31,8 @@ public sealed class RestoreCodePopup : Popup
         codeInput.Filter = typed => char.IsAsciiLetterOrDigit(typed) || typed is '-' or ' ' ? char.ToUpperInvariant(typed) : null;
         codeInput.Focus();
         confirmButton.OnClick = ClickConfirm;
+        if (Running is { } running)
+            Join(running);
     }
 
     private async void ClickConfirm()
@@ -38,18 +47,37 @@ public sealed class RestoreCodePopup : Popup
             return;
         }
 
-        confirmButton.Interactable = false;
-        var result = await RedeemAsync(codeInput.Text);
+        SetWaiting(true);
+
+        // While the popup is open a late mark is given up and told as a failure; once it is closed a success still restarts the game.
+        var result = await RedeemAsync(codeInput.Text, giveUp: () => !IsDestroyed);
         if (IsDestroyed || result == RestoreResult.Success)
             return;
 
         nextAttemptTime = Time.RealNow + ATTEMPT_COOLDOWN;
-        confirmButton.Interactable = true;
+        SetWaiting(false);
         UIManager.Instance.ShowMessagePopup(result switch
         {
             RestoreResult.InvalidCode => PopupMessageType.RESTORE_INVALID_CODE,
             RestoreResult.Expired => PopupMessageType.RESTORE_EXPIRED,
             _ => PopupMessageType.RESTORE_FAILED,
         });
+    }
+
+    /// <summary>A code sent from a popup that was closed is still on its way: a second one would find it used up.</summary>
+    private async void Join(Task<RestoreResult> redemption)
+    {
+        SetWaiting(true);
+        await redemption;
+
+        // Its refusal belonged to the popup that sent it, which was closed and so drops it.
+        if (!IsDestroyed)
+            SetWaiting(false);
+    }
+
+    private void SetWaiting(bool waiting)
+    {
+        confirmButton.Interactable = !waiting;
+        waitingBlocker.SetActive(waiting);
     }
 }

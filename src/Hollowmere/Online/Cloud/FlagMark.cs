@@ -31,13 +31,16 @@ internal sealed class FlagMark
     /// <summary>Whether this mark raised the flag. Once the time limit has passed, it gives up as soon as <paramref name="giveUp"/> agrees, and throws.</summary>
     public async Task<bool> RaisedAsync(Func<bool> giveUp)
     {
-        var deadline = Time.RealNow + TimeLimit.Seconds;
-        await RealTime.Until(() => raising.IsCompleted || (Time.RealNow >= deadline && giveUp()));
-        if (raising.IsCompleted)
-            return await raising;
-
-        LowerOnceRaised();
-        throw new TimeoutException($"No answer within {TimeLimit.Seconds} s.");
+        try
+        {
+            return await raising.WithinTimeLimit(giveUp);
+        }
+        catch (TimeoutException)
+        {
+            // Even a mark that lands a moment from now was given up, so it must come down again.
+            LowerOnceRaised();
+            throw;
+        }
     }
 
     /// <summary>Makes the document usable again, trying until the backend takes it.</summary>

@@ -36,6 +36,13 @@ public static partial class Ui
     /// <summary>A dusk-blue column with a brass rim, for what matters most and for panels that stand on a scene.</summary>
     public static Column Plaque(params IEnumerable<Widget?> children) => Column(children).On(Theme.Picture("Plaque")).Padded(7, 5);
 
+    /// <summary>
+    /// Dims what it covers, takes its clicks and says what the game is waiting for. It goes over a screen's content and
+    /// not its frame, so that a service that never answers cannot trap the player.
+    /// </summary>
+    public static Widget WaitingCover(string textKey) =>
+        new Widget { Fill = Theme.Backdrop, BlocksPointer = true }.With(Plaque(Label(textKey).CenterText()).Centered());
+
     /// <summary>A dark lozenge round a few glyphs and figures.</summary>
     public static Row Pill(params IEnumerable<Widget?> children) =>
         Row(2, children).On(Theme.Picture("Pill")).Padded(4, 1).Anchored(Align.Stretch, Align.Center);

@@ -13,9 +13,7 @@ public sealed class CashShop : Popup
 
     private readonly List<CashShopSlot> slots = [];
 
-    /// <summary>It covers the offers and not the frame, so that a store that never answers cannot trap the player.</summary>
-    private readonly Widget purchasingBlocker = new Widget { Fill = Theme.Backdrop, BlocksPointer = true }
-        .With(Ui.Plaque(Ui.Label("CASHSHOP_PURCHASING").CenterText()).Centered()).Named("PurchasingBlocker");
+    private readonly Widget purchasingBlocker = Ui.WaitingCover("CASHSHOP_PURCHASING").Named("PurchasingBlocker");
 
     public void Refresh()
     {

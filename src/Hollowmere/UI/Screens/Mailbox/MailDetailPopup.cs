@@ -12,9 +12,7 @@ public sealed class MailDetailPopup : Popup
     private readonly Column attachments = Ui.Column(0);
     private readonly Button claimButton = Ui.MainButton("MAIL_CLAIM");
 
-    /// <summary>It covers the letter and not the frame, so that a backend that never answers cannot trap the player.</summary>
-    private readonly Widget claimingBlocker = new Widget { Fill = Theme.Backdrop, BlocksPointer = true }
-        .With(Ui.Plaque(Ui.Label("MAIL_CLAIMING").CenterText()).Centered()).Named("ClaimingBlocker").Hidden();
+    private readonly Widget claimingBlocker = Ui.WaitingCover("MAIL_CLAIMING").Named("ClaimingBlocker").Hidden();
 
     /// <param name="onClaimed">Runs when the mail should leave the list.</param>
     public void InitMailDetailPopup(MailItem mail, Action? onClaimed)

@@ -12,9 +12,7 @@ public sealed class RestoreCodePopup : Popup
     private readonly TextField codeInput = Ui.TextField("RESTORE_PLACEHOLDER").Named("Code");
     private readonly Button confirmButton = Ui.MainButton("RESTORE_BUTTON");
 
-    /// <summary>It covers the code and not the frame, so that a backend that never answers cannot trap the player.</summary>
-    private readonly Widget waitingBlocker = new Widget { Fill = Theme.Backdrop, BlocksPointer = true }
-        .With(Ui.Plaque(Ui.Label("RESTORE_WAITING").CenterText()).Centered()).Named("WaitingBlocker").Hidden();
+    private readonly Widget waitingBlocker = Ui.WaitingCover("RESTORE_WAITING").Named("WaitingBlocker").Hidden();
 
     private double nextAttemptTime;
 

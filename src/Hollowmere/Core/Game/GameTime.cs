@@ -12,7 +12,7 @@ public sealed class GameTime : Component
 
     /// <summary>
     /// A server past this is broken or is a portal, not late. The bound is far enough that no build lives to meet it,
-    /// and near enough that the arithmetic on top of it cannot overflow in any run of the game.
+    /// and near enough that adding the time since the anchor can never pass the last date there is, so the clock never throws.
     /// </summary>
     private static readonly DateTime LatestServerTime = new(2100, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
@@ -27,7 +27,7 @@ public sealed class GameTime : Component
         get
         {
             if (Singleton<GameTime>.Current is { anchorUtc: { } anchor } clock)
-                return Advance(anchor, Device.GetElapsedTime(clock.anchorRealtime));
+                return anchor + Device.GetElapsedTime(clock.anchorRealtime);
 
             var lastSave = Singleton<DataManager>.Current?.userData.LastAccessTimeTicks ?? 0;
             return new DateTime(Math.Max(Device.GetUtcNow().UtcTicks, lastSave), DateTimeKind.Utc);
@@ -61,15 +61,6 @@ public sealed class GameTime : Component
         }
 
         Log.Warning("[GameTime] 시간 앵커 실패(오프라인?) — 기기 시간 + 워터마크 폴백으로 동작");
-    }
-
-    /// <summary>Every limit of the game reads the clock, so it saturates rather than throw.</summary>
-    private static DateTime Advance(DateTime from, TimeSpan elapsed)
-    {
-        if (elapsed > DateTime.MaxValue - from)
-            return DateTime.SpecifyKind(DateTime.MaxValue, DateTimeKind.Utc);
-
-        return elapsed < DateTime.MinValue - from ? DateTime.SpecifyKind(DateTime.MinValue, DateTimeKind.Utc) : from + elapsed;
     }
 
     private bool TryAnchor(string url, string? dateHeader)
